@@ -1,0 +1,33 @@
+using Tivora.Assets;
+using Tivora.Assets.Art;
+using Tivora.Assets.Baking;
+
+const string Usage = """
+    Run in the repository's root:
+      preview OUT.png FILE...   one drawing as the game gets it, or a contact sheet of several
+      bake lettering            see assets/bake, which installs what baking needs
+    """;
+
+try
+{
+    string assets = Path.GetFullPath("assets");
+    switch (args)
+    {
+        case ["preview", var output, .. var files] when files.Length > 0:
+            Preview.Save(output, files);
+            return 0;
+        case ["bake", "lettering"]:
+            Lettering.Bake(assets);
+            return 0;
+        default:
+            Console.Error.WriteLine(Usage);
+            return 2;
+    }
+}
+catch (Exception error) when (error.GetBaseException() is SourceException or AggregateException)
+{
+    IEnumerable<Exception> faults = error is AggregateException many ? many.Flatten().InnerExceptions : [error];
+    foreach (string fault in faults.Select(fault => fault is SourceException ? fault.Message : fault.ToString()).Distinct())
+        Console.Error.WriteLine(fault);
+    return 1;
+}
