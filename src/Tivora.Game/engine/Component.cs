@@ -1,0 +1,14 @@
+namespace Tivora.Engine;
+
+/// <summary>Something that the engine calls, in the order in which the components were added to the scene.</summary>
+public abstract class Component
+{
+    public virtual void Update() { }
+
+    /// <summary>After every component's <see cref="Update"/>, before the frame is shown.</summary>
+    public virtual void LateUpdate() { }
+
+    public virtual void OnFocusChanged(bool hasFocus) { }
+
+    public virtual void OnQuit() { }
+}
