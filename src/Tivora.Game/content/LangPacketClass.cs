@@ -1,0 +1,61 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Tivora.Content;
+
+/// <summary>The words of one pack in one language. Word i of a pack is the same word in every language.</summary>
+public sealed partial class LangPacketClass
+{
+    /// <summary>Replaced in this order, each over the result of the one before.</summary>
+    private static readonly (string Entity, string Character)[] Entities =
+        [("&#8203;", "\u200B"), ("&amp;", "&"), ("&quot;", "\""), ("&apos;", "'"), ("&lt;", "<"), ("&gt;", ">")];
+
+    private readonly string?[] Words = [];
+
+    /// <summary>Reads the packaged list; a missing one has no words.</summary>
+    public LangPacketClass(int type, int level, string lang)
+    {
+        PackType = type;
+        PackLevel = level;
+        string path = $"langpack/{lang}/{ProfileClass.BuildPackName(type, level, lang)}.lng";
+        Log.Info(path);
+        if (Host.Resources.ReadText(path) is not { } text)
+        {
+            Log.Error("Failed to load " + path);
+            return;
+        }
+
+        // The progress file counts a pack's words in 16 signed bits.
+        foreach (Match match in CountElement().Matches(text))
+            if (short.TryParse(match.Groups[1].ValueSpan, NumberStyles.None, CultureInfo.InvariantCulture, out short count))
+                Words = new string?[count];
+
+        int index = 0;
+        for (Match word = WordElement().Match(text); word.Success && index < Words.Length; word = word.NextMatch())
+            Words[index++] = Decode(word.Groups[1].Value);
+    }
+
+    public int PackType { get; }
+
+    public int PackLevel { get; }
+
+    public int NumWords => Words.Length;
+
+    public int getNumWords() => NumWords;
+
+    public string getWord(int index) => (index >= 0 && index < NumWords ? Words[index] : null) ?? "<missing word>";
+
+    private static string Decode(string value)
+    {
+        if (value.Contains('&'))
+            foreach (var (entity, character) in Entities)
+                value = value.Replace(entity, character, StringComparison.Ordinal);
+        return value;
+    }
+
+    [GeneratedRegex("<pack count=\"(.+?)\">")]
+    private static partial Regex CountElement();
+
+    [GeneratedRegex("<w n=\"(.+?)\" />")]
+    private static partial Regex WordElement();
+}

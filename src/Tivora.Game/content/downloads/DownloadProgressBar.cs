@@ -1,0 +1,42 @@
+namespace Tivora.Content;
+
+/// <summary>The bar that shows a running download over whatever screen is up. Touches pass through it.</summary>
+internal sealed class DownloadProgressBar
+{
+    private const int Queue = 9000;
+    private const float FadeInSpeed = 2, FadeOutSpeed = 0.5f;
+
+    private static readonly Box Plate = Box.Around(400, 24, 300, 40);
+    private static readonly Box Groove = new(Plate.Left + 44, Plate.Top + 10, Plate.Right - 16, Plate.Bottom - 14);
+    private static readonly Box FullBar = new(Groove.Left + 3, Groove.Top + 3, Groove.Right - 3, Groove.Bottom - 3);
+
+    private readonly UiGroup group = new(Queue) { Alpha = 0 };
+    private readonly UiImage bar;
+    private float fadeSpeed;
+
+    public DownloadProgressBar()
+    {
+        AddPart("ui/download_plate", Plate);
+        AddPart("ui/download_groove", Groove);
+        bar = AddPart("ui/download_bar", FullBar);
+    }
+
+    public void FadeIn()
+    {
+        group.Visible = true;
+        fadeSpeed = FadeInSpeed;
+    }
+
+    public void FadeOut() => fadeSpeed = -FadeOutSpeed;
+
+    public void SetProgress(float progress) =>
+        bar.Place = FullBar with { Right = FullBar.Left + Math.Clamp(progress, 0, 1) * FullBar.Width };
+
+    public void Update()
+    {
+        group.Alpha = Math.Clamp(group.Alpha + Runtime.DeltaTime * fadeSpeed, 0, 1);
+        group.Visible = group.Alpha > 0;
+    }
+
+    private UiImage AddPart(string picture, Box place) => new(group, picture, place) { BlocksPointer = false };
+}
