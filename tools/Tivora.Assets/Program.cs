@@ -1,9 +1,11 @@
 using Tivora.Assets;
 using Tivora.Assets.Art;
 using Tivora.Assets.Baking;
+using Tivora.Assets.Building;
 
 const string Usage = """
     Run in the repository's root:
+      build                     bring artifacts/resources/ up to date; dotnet build does this
       preview OUT.png FILE...   one drawing as the game gets it, or a contact sheet of several
       bake lettering            see assets/bake, which installs what baking needs
     """;
@@ -13,6 +15,10 @@ try
     string assets = Path.GetFullPath("assets");
     switch (args)
     {
+        case ["build"]:
+            if (ResourceBuild.Run(assets, Path.GetFullPath("artifacts")) is > 0 and var made)
+                Console.WriteLine($"Resources: made {made} files");
+            return 0;
         case ["preview", var output, .. var files] when files.Length > 0:
             Preview.Save(output, files);
             return 0;

@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using SkiaSharp;
+
+namespace Tivora.Assets.Art;
+
+/// <summary>Sprites packed into one texture, and the sheet that says where each lies.</summary>
+public sealed class Atlas
+{
+    public const int LargestSide = 4096;
+
+    /// <summary>Each sprite's edge pixels are repeated this far outwards, so filtering never reaches a neighbour.</summary>
+    const int Margin = 2;
+
+    readonly IReadOnlyList<Sprite> sprites;
+    readonly SKRectI[] cells;
+    readonly SKSizeI size;
+
+    Atlas(IReadOnlyList<Sprite> sprites, SKRectI[] cells) =>
+        (this.sprites, this.cells, size) = (sprites, cells, RectanglePacker.Extent(cells));
+
+    public sealed record Sprite(string Name, string File);
+
+    /// <summary>Null when the sprites need more room than a texture has.</summary>
+    public static Atlas? Pack(IReadOnlyList<Sprite> sprites)
+    {
+        SKSizeI[] sizes = [.. sprites.Select(sprite => SKBitmap.DecodeBounds(sprite.File).Size + new SKSizeI(2 * Margin, 2 * Margin))];
+        return RectanglePacker.Pack(sizes, LargestSide) is { } cells ? new Atlas(sprites, cells) : null;
+    }
+
+    public byte[] Sheet()
+    {
+        var sheet = new StringBuilder("# name;x;y from the bottom;width;height;pivot x;pivot y\n");
+        foreach ((Sprite sprite, SKRectI cell) in sprites.Zip(cells))
+        {
+            SKRectI place = SKRectI.Inflate(cell, -Margin, -Margin);
+            sheet.Append($"{sprite.Name};{place.Left};{size.Height - place.Bottom};{place.Width};{place.Height};0.5;0.5\n");
+        }
+        return Encoding.UTF8.GetBytes(sheet.ToString());
+    }
+
+    public byte[] Texture()
+    {
+        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var texture = new SKBitmap(format);
+        Span<uint> target = MemoryMarshal.Cast<byte, uint>(texture.GetPixelSpan());
+        target.Clear();
+        foreach ((Sprite sprite, SKRectI cell) in sprites.Zip(cells))
+        {
+            (int width, int height) = (cell.Width - 2 * Margin, cell.Height - 2 * Margin);
+            using SKBitmap picture = SKBitmap.Decode(sprite.File, format.WithSize(width, height));
+            Span<uint> source = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
+            for (int y = 0; y < cell.Height; y++)
+            {
+                Span<uint> from = source.Slice(Math.Clamp(y - Margin, 0, height - 1) * width, width);
+                Span<uint> to = target.Slice((cell.Top + y) * size.Width + cell.Left, cell.Width);
+                to[..Margin].Fill(from[0]);
+                from.CopyTo(to[Margin..]);
+                to[^Margin..].Fill(from[^1]);
+            }
+        }
+        return Encoded.Png(texture);
+    }
+}
