@@ -1,0 +1,70 @@
+namespace Tivora.Desktop;
+
+/// <summary>A texture from a file, which takes up memory only while the <see cref="ImageCache"/> keeps it loaded.</summary>
+internal sealed unsafe class ImageTexture(ImageCache cache, string file, int width, int height, bool coverage)
+    : SdlTexture(width, height)
+{
+    /// <summary>Disposed of, or found to be damaged.</summary>
+    private bool unusable;
+
+    public bool NeedsLoading => Handle == null && !unusable;
+    public long Bytes => (long)Width * Height * (coverage ? 1 : 4);
+    public long LastDrawn { get; set; }
+
+    /// <summary>The pixels as an SDL surface, or zero. Runs on any thread.</summary>
+    public nint Decode()
+    {
+        var surface = file.EndsWith(".jpg", StringComparison.OrdinalIgnoreCase) ? DecodeJpeg() : SDL_LoadPNG(file);
+        if (surface == null)
+            Log.Error($"Error: couldn't decode {file}: {SDL_GetError()}");
+        else if (coverage)
+            TurnGreyIntoOpacity(surface);
+        return (nint)surface;
+    }
+
+    /// <summary>Takes the surface over.</summary>
+    public void Upload(SDL_Renderer* renderer, nint surface)
+    {
+        if (surface != 0 && (Handle = SDL_CreateTextureFromSurface(renderer, (SDL_Surface*)surface)) == null)
+            Log.Error($"Error: couldn't make a texture of {file}: {SDL_GetError()}");
+        SDL_DestroySurface((SDL_Surface*)surface);
+        unusable = Handle == null;
+        SDL_SetTextureBlendMode(Handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+    }
+
+    public void Unload() => DestroyHandle();
+
+    public override void Dispose()
+    {
+        unusable = true;
+        cache.Unload(this);
+    }
+
+    /// <summary>SDL has no call that loads a JPEG file, but converts one as it does a camera's frame.</summary>
+    private SDL_Surface* DecodeJpeg()
+    {
+        nuint length;
+        nint bytes = SDL_LoadFile(file, &length);
+        var surface = bytes == 0 ? null : SDL_CreateSurface(Width, Height, SDL_PIXELFORMAT_RGBA32);
+        if (surface != null && !SDL_ConvertPixels(
+            Width, Height, SDL_PixelFormat.SDL_PIXELFORMAT_MJPG, bytes, (int)length, surface->format, surface->pixels, surface->pitch))
+        {
+            SDL_DestroySurface(surface);
+            surface = null;
+        }
+        SDL_free(bytes);
+        return surface;
+    }
+
+    /// <summary>A grey image arrives with a palette. Changing only that keeps a font's page at one byte a pixel.</summary>
+    private static void TurnGreyIntoOpacity(SDL_Surface* surface)
+    {
+        var palette = SDL_GetSurfacePalette(surface);
+        if (palette == null)
+            return;
+        var colors = stackalloc SDL_Color[palette->ncolors];
+        for (int i = 0; i < palette->ncolors; i++)
+            colors[i] = new SDL_Color { r = 255, g = 255, b = 255, a = palette->colors[i].r };
+        SDL_SetPaletteColors(palette, colors, 0, palette->ncolors);
+    }
+}
