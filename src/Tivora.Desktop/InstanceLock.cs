@@ -1,3 +1,5 @@
+using Tivora.Platform;
+
 namespace Tivora.Desktop;
 
 /// <summary>
@@ -21,7 +23,7 @@ public static class InstanceLock
         {
             throw new HostException($"another copy is already running on {dataFolder}");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (FileErrors.Covers(error))
         {
             return null;
         }

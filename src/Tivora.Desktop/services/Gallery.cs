@@ -1,3 +1,5 @@
+using Tivora.Platform;
+
 namespace Tivora.Desktop;
 
 /// <summary>The user's pictures folder, with a folder for each album.</summary>
@@ -10,11 +12,8 @@ public sealed class Gallery(string folder)
         File.Create(Path.Combine(folder, "." + Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose).Dispose();
     });
 
-    public bool Save(string album, string fileName, byte[] image) => Attempt(() =>
-    {
-        var albumFolder = Directory.CreateDirectory(Path.Combine(folder, album));
-        File.WriteAllBytes(Path.Combine(albumFolder.FullName, fileName), image);
-    });
+    public bool Save(string album, string fileName, byte[] image) =>
+        Attempt(() => AtomicFile.Write(Path.Combine(folder, album, fileName), image));
 
     private bool Attempt(Action write)
     {
@@ -23,7 +22,7 @@ public sealed class Gallery(string folder)
             write();
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error) when (FileErrors.Covers(error) || error is ArgumentException)
         {
             Log.Error($"Tivora: couldn't write to the pictures folder {folder}: {error.Message}");
             return false;
