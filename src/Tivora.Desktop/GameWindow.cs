@@ -1,3 +1,6 @@
+using static SDL.SDL_EventType;
+using static SDL.SDL_WindowFlags;
+
 namespace Tivora.Desktop;
 
 /// <summary>The window: what the game draws into, and where its pointer and focus come from.</summary>
@@ -14,6 +17,11 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
         SDL_SetAppMetadata("Tivora", AppInfo.Version, AppInfo.Identifier);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // By way of XInput2 a release outside the window is sometimes lost, and the next press with it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        // Asking for a Wayland session that is not there only prints complaints.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw HostException.FromSdl("there is no display");
         // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen for ever.
@@ -22,7 +30,7 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
 
         float scale = FirstScale();
         window = SDL_CreateWindow("Tivora", (int)(FirstWidth * scale), (int)(FirstHeight * scale),
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN);
         if (window == null)
             throw HostException.FromSdl("the window cannot be opened");
         renderer = new Renderer(window);
@@ -56,23 +64,23 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
         {
             switch (happened.Type)
             {
-                case SDL_EventType.SDL_EVENT_QUIT:
+                case SDL_EVENT_QUIT:
                     return false;
-                case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                case SDL_EVENT_MOUSE_MOTION:
                     Pointer.Move(happened.motion.x * density, happened.motion.y * density);
                     break;
-                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.button == SDL_BUTTON_LEFT:
+                case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.button == SDL_BUTTON_LEFT:
                     Pointer.Press(happened.button.x * density, happened.button.y * density);
                     break;
-                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
+                case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
                     Pointer.Release(happened.button.x * density, happened.button.y * density);
                     break;
-                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED when !hasFocus:
-                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST when hasFocus:
+                case SDL_EVENT_WINDOW_FOCUS_GAINED when !hasFocus:
+                case SDL_EVENT_WINDOW_FOCUS_LOST when hasFocus:
                     hasFocus = !hasFocus;
                     Runtime.FocusChanged(hasFocus);
                     break;
-                case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+                case SDL_EVENT_RENDER_DEVICE_RESET:
                     renderer.ReloadImages();
                     break;
             }

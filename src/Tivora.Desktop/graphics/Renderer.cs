@@ -4,7 +4,7 @@ using StbImageWriteSharp;
 namespace Tivora.Desktop;
 
 /// <summary>Draws the game's frames with SDL, one call a mesh.</summary>
-public sealed unsafe class Renderer : IDisposable
+internal sealed unsafe class Renderer : IDisposable
 {
     private const int JpegQuality = 92;
 
