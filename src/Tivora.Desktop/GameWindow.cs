@@ -1,5 +1,4 @@
 using static SDL.SDL_EventType;
-using static SDL.SDL_WindowFlags;
 
 namespace Tivora.Desktop;
 
@@ -29,8 +28,8 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
             throw new HostException("there is no display");
 
         float scale = FirstScale();
-        window = SDL_CreateWindow("Tivora", (int)(FirstWidth * scale), (int)(FirstHeight * scale),
-            SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN);
+        var flags = (SDL_WindowFlags)(SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN);
+        window = SDL_CreateWindow("Tivora", (int)(FirstWidth * scale), (int)(FirstHeight * scale), flags);
         if (window == null)
             throw HostException.FromSdl("the window cannot be opened");
         renderer = new Renderer(window);
