@@ -37,7 +37,8 @@ use_fresh_folders() {
 
 # Settings go in front: TIVORA_DEBUG_TIME=1 start_game
 start_game() {
-  (cd / && SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$HERE/sound.raw" exec env --default-signal=INT "$GAME") >"$LOG" 2>&1 &
+  (cd / && SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$HERE/sound.raw" \
+    exec env --default-signal=INT "$GAME") >"$LOG" 2>&1 &
   game_pid=$!
   wait_until "the window opens" find_window
   resize 1200 720

@@ -7,7 +7,8 @@ public static class Files
     /// <summary>Full paths in a stable order; a folder that does not exist has none.</summary>
     public static string[] Under(string folder, string pattern = "*") =>
         Directory.Exists(folder)
-            ? [.. Directory.EnumerateFiles(Path.GetFullPath(folder), pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)]
+            ? [.. Directory.GetFiles(Path.GetFullPath(folder), pattern, SearchOption.AllDirectories)
+                .Order(StringComparer.Ordinal)]
             : [];
 
     /// <summary>The path below a folder, with forward slashes on every system.</summary>

@@ -8,7 +8,8 @@ internal sealed class VorbisClip : MixerClip
     private const int LongestDecodedSeconds = 6;
 
     /// <summary>Start-up asks for dozens of clips at once; they leave the other processors to the first screen.</summary>
-    private static readonly TaskFactory Loaders = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
+    private static readonly TaskFactory Loaders =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
 
     private readonly string file;
     private readonly Task loading;

@@ -46,8 +46,8 @@ internal sealed unsafe class ImageTexture(ImageCache cache, string file, int wid
         nuint length;
         nint bytes = SDL_LoadFile(file, &length);
         var surface = bytes == 0 ? null : SDL_CreateSurface(Width, Height, SDL_PIXELFORMAT_RGBA32);
-        if (surface != null && !SDL_ConvertPixels(
-            Width, Height, SDL_PixelFormat.SDL_PIXELFORMAT_MJPG, bytes, (int)length, surface->format, surface->pixels, surface->pitch))
+        if (surface != null && !SDL_ConvertPixels(Width, Height, SDL_PixelFormat.SDL_PIXELFORMAT_MJPG, bytes, (int)length,
+            surface->format, surface->pixels, surface->pitch))
         {
             SDL_DestroySurface(surface);
             surface = null;

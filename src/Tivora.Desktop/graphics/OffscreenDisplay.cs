@@ -1,6 +1,6 @@
 namespace Tivora.Desktop;
 
-/// <summary>The game's real renderer without a screen. It draws only when asked for pixels, so idle frames cost nothing.</summary>
+/// <summary>The real renderer without a screen. It draws only when asked for pixels, so other frames cost nothing.</summary>
 public sealed unsafe class OffscreenDisplay : IDisplay, IDisposable
 {
     private readonly SDL_Window* window;
@@ -11,7 +11,9 @@ public sealed unsafe class OffscreenDisplay : IDisplay, IDisposable
         (Width, Height) = (width, height);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (window = SDL_CreateWindow("Tivora", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN)) == null)
+        if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            window = SDL_CreateWindow("Tivora", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (window == null)
             throw HostException.FromSdl("nothing can be drawn off the screen");
         renderer = new Renderer(window);
     }

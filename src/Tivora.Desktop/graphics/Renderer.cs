@@ -43,7 +43,8 @@ internal sealed unsafe class Renderer : IDisposable
     /// <summary>An area of the frame as RGBA bytes, from the top row. It is drawn anew, off the screen.</summary>
     public byte[] Capture(Frame frame, PixelArea area)
     {
-        var target = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, area.Width, area.Height);
+        var target = SDL_CreateTexture(
+            renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, area.Width, area.Height);
         SDL_SetRenderTarget(renderer, target);
         var camera = frame.Camera;
         Draw(frame, camera with { OffsetX = camera.OffsetX - area.X, OffsetY = camera.OffsetY - area.Y });
@@ -66,7 +67,8 @@ internal sealed unsafe class Renderer : IDisposable
     public byte[] CaptureJpeg(Frame frame, PixelArea area)
     {
         using var jpeg = new MemoryStream();
-        new ImageWriter().WriteJpg(Capture(frame, area), area.Width, area.Height, ColorComponents.RedGreenBlueAlpha, jpeg, JpegQuality);
+        new ImageWriter().WriteJpg(
+            Capture(frame, area), area.Width, area.Height, ColorComponents.RedGreenBlueAlpha, jpeg, JpegQuality);
         return jpeg.ToArray();
     }
 

@@ -21,8 +21,8 @@ public sealed class DesktopHostTests : IDisposable
     [Fact]
     public void AReminderPassesItsTextsAsPlainArguments()
     {
-        var reminder = new Notification(
-            new NotificationChannel("id", "name", "", 3), "--urgent", "Learn; \"now\" $HOME", "", "", new DateTime(2031, 2, 3, 16, 5, 6));
+        var channel = new NotificationChannel("id", "name", "", 3);
+        var reminder = new Notification(channel, "--urgent", "Learn; \"now\" $HOME", "", "", new DateTime(2031, 2, 3, 16, 5, 6));
         string[] arguments = Reminders.Arguments(reminder, icon: null);
 
         Assert.Contains("--on-calendar=2031-02-03 16:05:06", arguments);
@@ -48,7 +48,8 @@ public sealed class DesktopHostTests : IDisposable
         var gallery = new Gallery(Path.Combine(folder, "Pictures"));
         Assert.True(gallery.IsUsable());
         Assert.True(gallery.Save("Tivora", "a.jpg", [1]));
-        Assert.Equal([Path.Combine(folder, "Pictures", "Tivora", "a.jpg")], Directory.GetFiles(folder, "*", SearchOption.AllDirectories));
+        string onlyFile = Assert.Single(Directory.GetFiles(folder, "*", SearchOption.AllDirectories));
+        Assert.Equal(Path.Combine(folder, "Pictures", "Tivora", "a.jpg"), onlyFile);
 
         var blocked = new Gallery(BlockedFolder());
         Assert.False(blocked.IsUsable());

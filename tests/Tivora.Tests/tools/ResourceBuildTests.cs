@@ -7,7 +7,7 @@ namespace Tivora.Tests.Tools;
 
 public sealed class ResourceBuildTests : IDisposable
 {
-    readonly string root = Directory.CreateTempSubdirectory("tivora-build").FullName;
+    private readonly string root = Directory.CreateTempSubdirectory("tivora-build").FullName;
 
     public ResourceBuildTests()
     {
@@ -86,15 +86,15 @@ public sealed class ResourceBuildTests : IDisposable
         Assert.Null(RectanglePacker.Pack(sizes, 1024));
     }
 
-    static string Paint(string colour) =>
+    private static string Paint(string colour) =>
         $"<linearGradient id='paint'><stop stop-color='{colour}'/><stop offset='1' stop-color='{colour}'/></linearGradient>";
 
-    int Build() => ResourceBuild.Run(Path.Combine(root, "assets"), Path.Combine(root, "artifacts"));
+    private int Build() => ResourceBuild.Run(Path.Combine(root, "assets"), Path.Combine(root, "artifacts"));
 
-    string Resource(string name) => Path.Combine(root, "artifacts/resources", name);
+    private string Resource(string name) => Path.Combine(root, "artifacts/resources", name);
 
-    void Write(string name, string text) => Files.Write(Path.Combine(root, "assets", name), text);
+    private void Write(string name, string text) => Files.Write(Path.Combine(root, "assets", name), text);
 
-    void Draw(string name, string body, int height = 20) =>
+    private void Draw(string name, string body, int height = 20) =>
         Write($"art/{name}.svg", $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 20 {height}'>{body}</svg>");
 }

@@ -10,13 +10,13 @@ public sealed class Atlas
     public const int LargestSide = 4096;
 
     /// <summary>Each sprite's edge pixels are repeated this far outwards, so filtering never reaches a neighbour.</summary>
-    const int Margin = 2;
+    private const int Margin = 2;
 
-    readonly IReadOnlyList<Sprite> sprites;
-    readonly SKRectI[] cells;
-    readonly SKSizeI size;
+    private readonly IReadOnlyList<Sprite> sprites;
+    private readonly SKRectI[] cells;
+    private readonly SKSizeI size;
 
-    Atlas(IReadOnlyList<Sprite> sprites, SKRectI[] cells) =>
+    private Atlas(IReadOnlyList<Sprite> sprites, SKRectI[] cells) =>
         (this.sprites, this.cells, size) = (sprites, cells, RectanglePacker.Extent(cells));
 
     public sealed record Sprite(string Name, string File);
@@ -24,7 +24,8 @@ public sealed class Atlas
     /// <summary>Null when the sprites need more room than a texture has.</summary>
     public static Atlas? Pack(IReadOnlyList<Sprite> sprites)
     {
-        SKSizeI[] sizes = [.. sprites.Select(sprite => SKBitmap.DecodeBounds(sprite.File).Size + new SKSizeI(2 * Margin, 2 * Margin))];
+        var margins = new SKSizeI(2 * Margin, 2 * Margin);
+        SKSizeI[] sizes = [.. sprites.Select(sprite => SKBitmap.DecodeBounds(sprite.File).Size + margins)];
         return RectanglePacker.Pack(sizes, LargestSide) is { } cells ? new Atlas(sprites, cells) : null;
     }
 

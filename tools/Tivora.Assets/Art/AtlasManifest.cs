@@ -5,9 +5,9 @@ namespace Tivora.Assets.Art;
 /// <summary>assets/atlases.txt, whose head explains it.</summary>
 public sealed class AtlasManifest
 {
-    readonly Dictionary<string, SourceLine> headings = [];
-    readonly Dictionary<string, string> atlasByEntry = new(StringComparer.OrdinalIgnoreCase);
-    readonly string[] patterns;
+    private readonly Dictionary<string, SourceLine> headings = [];
+    private readonly Dictionary<string, string> atlasByEntry = new(StringComparer.OrdinalIgnoreCase);
+    private readonly string[] patterns;
 
     public AtlasManifest(string file)
     {

@@ -29,7 +29,7 @@ public static class ColourBleed
         return result;
     }
 
-    static Rgba MostVisibleNeighbour(Span<Rgba> pixels, int width, int height, int x, int y)
+    private static Rgba MostVisibleNeighbour(Span<Rgba> pixels, int width, int height, int x, int y)
     {
         Rgba best = default;
         for (int row = Math.Max(y - 1, 0); row <= Math.Min(y + 1, height - 1); row++)
@@ -43,5 +43,5 @@ public static class ColourBleed
         return best;
     }
 
-    readonly record struct Rgba(byte R, byte G, byte B, byte A);
+    private readonly record struct Rgba(byte R, byte G, byte B, byte A);
 }

@@ -5,7 +5,7 @@ namespace Tivora.Assets.Art;
 /// <summary>Lays labelled pictures out in rows, for judging many at a glance.</summary>
 public static class ContactSheet
 {
-    const int Width = 1990, Gap = 10, LabelHeight = 20, LargestPicture = 650;
+    private const int Width = 1990, Gap = 10, LabelHeight = 20, LargestPicture = 650;
 
     public static void Save(string file, IReadOnlyList<(string Label, SKBitmap Picture)> pictures)
     {
@@ -41,7 +41,7 @@ public static class ContactSheet
     }
 
     /// <summary>On Linux this build of Skia has no font configuration to ask, so a common font is named.</summary>
-    static SKTypeface LabelTypeface() =>
+    private static SKTypeface LabelTypeface() =>
         SKTypeface.FromFile("/usr/share/fonts/truetype/noto/NotoSans-Regular.ttf")
         ?? SKTypeface.FromFile("/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf")
         ?? SKTypeface.Default;

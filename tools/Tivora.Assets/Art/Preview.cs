@@ -14,9 +14,9 @@ public static class Preview
             ContactSheet.Save(output, pictures);
     }
 
-    static string Label(string file) => Path.GetFileNameWithoutExtension(file);
+    private static string Label(string file) => Path.GetFileNameWithoutExtension(file);
 
-    static SKBitmap Load(string file) =>
+    private static SKBitmap Load(string file) =>
         !File.Exists(file) ? throw new SourceException(file, 1, "there is no such file")
         : file.EndsWith(".svg") ? Rasteriser.Render(file)
         : SKBitmap.Decode(file) ?? throw new SourceException(file, 1, "this is not a picture");

@@ -38,7 +38,7 @@ public static class Rasteriser
         return bitmap;
     }
 
-    static SKSizeI? PixelSize(XElement root)
+    private static SKSizeI? PixelSize(XElement root)
     {
         string[] box = root.Attribute("viewBox")?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [];
         if (box.Length != 4 || !float.TryParse(box[2], out float width) || !float.TryParse(box[3], out float height))
@@ -46,5 +46,5 @@ public static class Rasteriser
         return width > 0 && height > 0 ? new SKSizeI(Pixels(width), Pixels(height)) : null;
     }
 
-    static int Pixels(float units) => (int)MathF.Ceiling(units * PixelsPerUnit);
+    private static int Pixels(float units) => (int)MathF.Ceiling(units * PixelsPerUnit);
 }

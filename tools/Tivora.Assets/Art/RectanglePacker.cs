@@ -5,7 +5,7 @@ namespace Tivora.Assets.Art;
 /// <summary>Packs rectangles by keeping every largest free rectangle, and taking the topmost one that fits.</summary>
 public static class RectanglePacker
 {
-    const int WidthStep = 128;
+    private const int WidthStep = 128;
 
     /// <summary>The places, in the order of the sizes, at the width that wastes least; null when nothing fits.</summary>
     public static SKRectI[]? Pack(SKSizeI[] sizes, int largestSide)
@@ -23,7 +23,7 @@ public static class RectanglePacker
 
     public static SKSizeI Extent(SKRectI[] places) => places.Aggregate(new SKRectI(0, 0, 1, 1), SKRectI.Union).Size;
 
-    static SKRectI[]? PackInto(SKRectI sheet, SKSizeI[] sizes, int[] order)
+    private static SKRectI[]? PackInto(SKRectI sheet, SKSizeI[] sizes, int[] order)
     {
         var places = new SKRectI[sizes.Length];
         List<SKRectI> free = [sheet];
@@ -38,7 +38,7 @@ public static class RectanglePacker
         return places;
     }
 
-    static void Occupy(List<SKRectI> free, SKRectI taken)
+    private static void Occupy(List<SKRectI> free, SKRectI taken)
     {
         SKRectI[] remains =
         [

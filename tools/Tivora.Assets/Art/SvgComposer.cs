@@ -11,14 +11,14 @@ namespace Tivora.Assets.Art;
 /// </summary>
 public sealed partial class SvgComposer
 {
-    static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
-    static readonly XName Href = XNamespace.Get("http://www.w3.org/1999/xlink") + "href";
-    static readonly ConcurrentDictionary<(string Path, DateTime Written), Source> Parsed = new();
+    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+    private static readonly XName Href = XNamespace.Get("http://www.w3.org/1999/xlink") + "href";
+    private static readonly ConcurrentDictionary<(string Path, DateTime Written), Source> Parsed = new();
 
-    readonly Dictionary<string, string> prefixes = [];
-    readonly HashSet<string> imported = [];
-    readonly XElement defs = new(Svg + "defs");
-    readonly Source main;
+    private readonly Dictionary<string, string> prefixes = [];
+    private readonly HashSet<string> imported = [];
+    private readonly XElement defs = new(Svg + "defs");
+    private readonly Source main;
 
     public SvgComposer(string file)
     {
@@ -34,16 +34,18 @@ public sealed partial class SvgComposer
     /// <summary>The drawing's own file and every file it draws from.</summary>
     public IReadOnlyCollection<string> UsedFiles => prefixes.Keys;
 
-    static Source Load(string path) => Parsed.GetOrAdd((path, File.GetLastWriteTimeUtc(path)), key => new Source(key.Path));
+    private static Source Load(string path) =>
+        Parsed.GetOrAdd((path, File.GetLastWriteTimeUtc(path)), key => new Source(key.Path));
 
     /// <summary>
     /// Imported elements lose their inner ids: one that is referenced is imported on its own, so none appears twice.
     /// </summary>
-    XElement Copy(Source source, XElement element, bool keepIds)
+    private XElement Copy(Source source, XElement element, bool keepIds)
     {
         string prefix = prefixes[source.Path];
         var copy = new XElement(element.Name);
-        string Relink(string text) => UrlReference().Replace(text, url => $"url(#{Resolve(source, element, url.Groups[1].Value)})");
+        string Relink(string text) =>
+            UrlReference().Replace(text, url => $"url(#{Resolve(source, element, url.Groups[1].Value)})");
 
         foreach (XAttribute attribute in element.Attributes().Where(attribute => !attribute.IsNamespaceDeclaration))
         {
@@ -65,7 +67,7 @@ public sealed partial class SvgComposer
     }
 
     /// <summary>The id under which the target of "#id", "file#id" or "file" is found in the composed drawing.</summary>
-    string Resolve(Source from, XElement referrer, string reference)
+    private string Resolve(Source from, XElement referrer, string reference)
     {
         string[] parts = reference.Split('#', 2);
         string path = parts[0] == "" ? from.Path : Path.GetFullPath(parts[0], Path.GetDirectoryName(from.Path)!);
@@ -107,7 +109,7 @@ public sealed partial class SvgComposer
     [GeneratedRegex(@"\.(?=[A-Za-z_][^{}]*\{)")]
     private static partial Regex ClassSelector();
 
-    sealed class Source
+    private sealed class Source
     {
         public Source(string path)
         {

@@ -11,7 +11,7 @@ namespace Tivora.Assets.Baking;
 /// </summary>
 public static partial class Lettering
 {
-    const float Size = 100;
+    private const float Size = 100;
 
     public static void Bake(string assets)
     {
@@ -32,7 +32,7 @@ public static partial class Lettering
         }
     }
 
-    static SKPath Outline(SourceLine line, string fontName, string text)
+    private static SKPath Outline(SourceLine line, string fontName, string text)
     {
         if (!SourceFonts.Names.Contains(fontName))
             throw line.Fault($"the font must be one of {string.Join(", ", SourceFonts.Names)}");

@@ -5,15 +5,15 @@ namespace Tivora.Assets.Baking;
 /// <summary>The outline fonts that lettering and bitmap fonts are baked from; assets/bake installs them.</summary>
 public static class SourceFonts
 {
-    const string Noto = "/usr/share/fonts/truetype/noto/";
-    const string NotoCjk = "/usr/share/fonts/opentype/noto/NotoSansCJK-Bold.ttc";
+    private const string Noto = "/usr/share/fonts/truetype/noto/";
+    private const string NotoCjk = "/usr/share/fonts/opentype/noto/NotoSansCJK-Bold.ttc";
 
-    static readonly string Cache = Path.Combine(
+    private static readonly string Cache = Path.Combine(
         Environment.GetEnvironmentVariable("XDG_CACHE_HOME")
         ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache"),
         "tivora/fonts/");
 
-    static readonly Dictionary<string, (string File, int Index)> Table = new()
+    private static readonly Dictionary<string, (string File, int Index)> Table = new()
     {
         ["display"] = (Cache + "Nunito_900Black.ttf", 0),
         ["sans"] = (Noto + "NotoSans-Bold.ttf", 0),

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Tivora.Assets.Building;
 
 /// <summary>Checks and copies the .ab files, whose frames the game trusts.</summary>
-sealed partial class FrameAnimationStep : IBuildStep
+internal sealed partial class FrameAnimationStep : IBuildStep
 {
     public IEnumerable<BuildJob> Plan(string assets)
     {
@@ -11,7 +11,7 @@ sealed partial class FrameAnimationStep : IBuildStep
         return Files.Under(art, "*.ab").Select(file => new BuildJob(Files.NameIn(art, file), [file], () => Checked(file)));
     }
 
-    static byte[] Checked(string file)
+    private static byte[] Checked(string file)
     {
         string text = File.ReadAllText(file);
         int bitmaps = Bitmap().Count(text);

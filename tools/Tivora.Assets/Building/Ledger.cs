@@ -5,14 +5,14 @@ using System.Text;
 namespace Tivora.Assets.Building;
 
 /// <summary>Remembers what each output was made from. A line is: output, fingerprint, the inputs found on the way.</summary>
-sealed class Ledger(string file)
+internal sealed class Ledger(string file)
 {
-    static readonly Guid ToolVersion = typeof(Ledger).Module.ModuleVersionId;
+    private static readonly Guid ToolVersion = typeof(Ledger).Module.ModuleVersionId;
 
-    readonly Dictionary<string, string[]> before =
+    private readonly Dictionary<string, string[]> before =
         (File.Exists(file) ? File.ReadAllLines(file) : []).Select(line => line.Split('\t')).ToDictionary(row => row[0]);
 
-    readonly ConcurrentDictionary<string, string[]> now = new();
+    private readonly ConcurrentDictionary<string, string[]> now = new();
 
     public bool KeepIfCurrent(string output, IEnumerable<string> inputs) =>
         before.TryGetValue(output, out string[]? row)
@@ -30,7 +30,7 @@ sealed class Ledger(string file)
     public void Save() =>
         Files.Write(file, string.Concat(now.Values.Select(row => string.Join('\t', row) + "\n").Order(StringComparer.Ordinal)));
 
-    static string Fingerprint(IEnumerable<string> files)
+    private static string Fingerprint(IEnumerable<string> files)
     {
         var text = new StringBuilder().Append(ToolVersion);
         foreach (FileInfo info in files.Select(path => new FileInfo(path)))

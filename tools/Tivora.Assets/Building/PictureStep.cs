@@ -7,7 +7,7 @@ namespace Tivora.Assets.Building;
 /// Every drawing becomes a single image or a sprite of an atlas. Sprites are kept between builds, so a change
 /// redraws one picture and only repacks its atlas.
 /// </summary>
-sealed class PictureStep(string spriteFolder) : IBuildStep
+internal sealed class PictureStep(string spriteFolder) : IBuildStep
 {
     public IEnumerable<BuildJob> Plan(string assets)
     {
@@ -15,7 +15,7 @@ sealed class PictureStep(string spriteFolder) : IBuildStep
         var manifest = new AtlasManifest(Path.Combine(assets, "atlases.txt"));
         Dictionary<string, string> singles = SourceLine.Read(Path.Combine(assets, "singles.txt"))
             .ToDictionary(line => Path.ChangeExtension(line.Text, null), line => line.Text);
-        Dictionary<string, List<Atlas.Sprite>> atlases = manifest.Atlases.ToDictionary(atlas => atlas, _ => new List<Atlas.Sprite>());
+        var atlases = manifest.Atlases.ToDictionary(atlas => atlas, _ => new List<Atlas.Sprite>());
 
         foreach (string file in Files.Under(art, "*.svg"))
         {
@@ -48,7 +48,7 @@ sealed class PictureStep(string spriteFolder) : IBuildStep
         }
     }
 
-    static BuildJob Draw(string file, string output) => new(output, [file], found =>
+    private static BuildJob Draw(string file, string output) => new(output, [file], found =>
     {
         using SKBitmap picture = Rasteriser.Render(file, out IReadOnlyCollection<string> usedFiles);
         found.AddRange(usedFiles.Where(used => used != file));

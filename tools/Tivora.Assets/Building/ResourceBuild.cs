@@ -5,7 +5,7 @@ namespace Tivora.Assets.Building;
 /// <summary>Brings artifacts/resources/ up to date with assets/.</summary>
 public static class ResourceBuild
 {
-    static IBuildStep[] Steps(string artifacts) =>
+    private static IBuildStep[] Steps(string artifacts) =>
     [
         new PictureStep(spriteFolder: Path.Combine(artifacts, "sprites")),
         new FrameAnimationStep(),
@@ -42,7 +42,7 @@ public static class ResourceBuild
         }
     }
 
-    static int Make(IEnumerable<KeyValuePair<string, BuildJob>> jobs, Ledger ledger)
+    private static int Make(IEnumerable<KeyValuePair<string, BuildJob>> jobs, Ledger ledger)
     {
         var due = jobs.Where(job => !ledger.KeepIfCurrent(job.Key, job.Value.Inputs)).ToList();
         var faults = new ConcurrentQueue<SourceException>();
@@ -65,7 +65,7 @@ public static class ResourceBuild
     }
 
     /// <summary>An editor and a terminal may build at the same time; the system frees the lock of one that dies.</summary>
-    static FileStream WaitForTurn(string lockFile)
+    private static FileStream WaitForTurn(string lockFile)
     {
         while (true)
         {

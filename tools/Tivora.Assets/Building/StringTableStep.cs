@@ -4,13 +4,13 @@ using System.Text;
 namespace Tivora.Assets.Building;
 
 /// <summary>strings/LANG.tsv becomes strings/lang_LANG.XML.</summary>
-sealed class StringTableStep : IBuildStep
+internal sealed class StringTableStep : IBuildStep
 {
     public IEnumerable<BuildJob> Plan(string assets) =>
-        Files.Under(Path.Combine(assets, "strings"), "*.tsv")
-            .Select(file => new BuildJob($"strings/lang_{Path.GetFileNameWithoutExtension(file)}.XML", [file], () => Table(file)));
+        Files.Under(Path.Combine(assets, "strings"), "*.tsv").Select(file =>
+            new BuildJob($"strings/lang_{Path.GetFileNameWithoutExtension(file)}.XML", [file], () => Table(file)));
 
-    static byte[] Table(string file)
+    private static byte[] Table(string file)
     {
         var xml = new StringBuilder("<?xml version=\"1.0\" encoding=\"utf-8\"?>\n<strings>\n");
         HashSet<string> ids = [];
