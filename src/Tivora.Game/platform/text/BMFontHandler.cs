@@ -1,0 +1,138 @@
+namespace Tivora.Platform;
+
+public enum BMTextAnchorH
+{
+    LEFT,
+    CENTER,
+    RIGHT,
+}
+
+public enum BMTextAnchorV
+{
+    TOP,
+    CENTER,
+    BOTTOM,
+}
+
+/// <summary>A font object: measures lines of text and lays them into its one mesh, so all its text shares a render queue.</summary>
+public sealed class BMFontHandler(FontSetup setup)
+{
+    private const float ascentAdjust = -20;
+
+    /// <summary>Taken off each glyph's right edge, so that filtering picks up nothing of its neighbour on the page.</summary>
+    private const float fontSmudgeXCorrect = 0.1f;
+
+    private const int MostPreparedTexts = 512;
+
+    private readonly Mesh mesh = new(0);
+    private readonly Dictionary<string, string> prepared = [];
+    private float fontScaleActual = setup.fontScale;
+    private float fontScaleX = 1;
+
+    public FontSetup Setup { get; } = setup;
+    public BMFont? font { get; private set; }
+
+    /// <summary>The language tag of the last request for this font; the message box finds its font by it.</summary>
+    public string description { get; set; } = "";
+
+    public bool isArabic => Setup.isArabic;
+    public bool isHindi => Setup.isHindi;
+
+    public void Load()
+    {
+        font ??= BMFont.Load($"BMFonts/{Setup.Name}.fnt", $"BMFonts/{Setup.Name}_0.png");
+        mesh.Texture = font?.Page;
+    }
+
+    public void UnLoad()
+    {
+        font?.Page.Dispose();
+        (font, mesh.Texture) = (null, null);
+    }
+
+    /// <summary>The same font with a mesh of its own, to draw at a second render queue. It owns nothing to release.</summary>
+    public BMFontHandler Clone()
+    {
+        var clone = new BMFontHandler(Setup) { font = font };
+        clone.mesh.Texture = mesh.Texture;
+        return clone;
+    }
+
+    public void SetRenderQueue(int renderQueue) => mesh.Queue = renderQueue;
+
+    public void SetFonSize(float size) => fontScaleActual = Setup.fontScale * (size / (font?.fontSize ?? 1));
+
+    public void SetFontScaleX(float scaleX) => fontScaleX = scaleX;
+
+    public float GetAscent() => (Setup.ascent + ascentAdjust) * fontScaleActual;
+
+    public float GetDescent() => Setup.descent * fontScaleActual;
+
+    public void ScaleChars(int firstCode, int lastCode, float scale)
+    {
+        for (int code = firstCode; code <= lastCode; code++)
+            font?[code]?.scaleModifier = scale;
+    }
+
+    /// <summary>The text as this font needs it: shaped if Arabic, recoded if Devanagari. Labels ask every frame.</summary>
+    public string Prepare(string text)
+    {
+        if (!isArabic && !isHindi)
+            return text;
+        if (prepared.TryGetValue(text, out string? known))
+            return known;
+        if (prepared.Count == MostPreparedTexts)
+            prepared.Clear();
+        return prepared[text] = isArabic ? ArabicText.FixEx(text) : HindiFixer.FixEx(text);
+    }
+
+    /// <summary>The extent of the ink, not the sum of the advances; negative infinity when nothing has a glyph.</summary>
+    public float GetTextWidth(ReadOnlySpan<char> text) => GetTextScreenRect(0, 0, text).Width;
+
+    public Box GetTextScreenRect(float xPos, float yPos, ReadOnlySpan<char> text)
+    {
+        float left = float.PositiveInfinity, top = left, right = float.NegativeInfinity, bottom = right;
+        foreach (char code in text)
+        {
+            if (font?[code] is not { } glyph)
+                continue;
+            float scale = fontScaleActual * glyph.scaleModifier;
+            float x = xPos + scale * glyph.xOffset, y = yPos + scale * glyph.yOffset + 1;
+            (left, right) = (Math.Min(left, x), Math.Max(right, x + fontScaleX * scale * glyph.w));
+            (top, bottom) = (Math.Min(top, y), Math.Max(bottom, y + scale * glyph.h));
+            xPos += scale * fontScaleX * glyph.xAdvance;
+        }
+        return new Box(left, top, right, bottom);
+    }
+
+    /// <summary>One line. A character without a glyph draws nothing and takes no room.</summary>
+    public void DrawText(float xPos, float yPos, string text, BMTextAnchorH hAlign, BMTextAnchorV vAlign, Color color)
+    {
+        if (font == null || color.A <= 0)
+            return;
+        var ink = GetTextScreenRect(xPos, yPos, text);
+        xPos -= hAlign switch { BMTextAnchorH.CENTER => ink.Width / 2, BMTextAnchorH.RIGHT => ink.Width, _ => 0 };
+        yPos += vAlign switch { BMTextAnchorV.CENTER => ink.Height / 2, BMTextAnchorV.BOTTOM => -ink.Height, _ => 0 };
+
+        int first = mesh.VertexCount;
+        foreach (char code in text)
+        {
+            if (font[code] is { } glyph)
+                xPos += DrawGlyph(glyph, font.Page, xPos, yPos, color);
+            else if (code != '\u200B')
+                Host.Trace?.Missing("glyph", $"U+{(int)code:X4} in {Setup.Name}");
+        }
+        Host.Trace?.Text(text, mesh, first);
+    }
+
+    /// <summary>An enlarged glyph keeps its bottom edge and grows upwards. Returns the advance.</summary>
+    private float DrawGlyph(BMFontChar glyph, ITexture page, float xPos, float yPos, Color color)
+    {
+        float scale = fontScaleActual * glyph.scaleModifier;
+        float left = xPos + scale * glyph.xOffset, bottom = yPos + fontScaleActual * (glyph.h + glyph.yOffset);
+        var place = new Box(left, bottom - (scale * glyph.h - 1), left + fontScaleX * scale * glyph.w - fontSmudgeXCorrect, bottom);
+        float u = glyph.x + 0.5f, v = glyph.y + 0.5f;
+        mesh.AddQuad(place, new Box(u / page.Width, v / page.Height, (u + glyph.w) / page.Width, (v + glyph.h) / page.Height), color);
+        return scale * fontScaleX * glyph.xAdvance;
+    }
+}
