@@ -22,10 +22,7 @@ public sealed class BMFontHandler(FontSetup setup)
     /// <summary>Taken off each glyph's right edge, so that filtering picks up nothing of its neighbour on the page.</summary>
     private const float fontSmudgeXCorrect = 0.1f;
 
-    private const int MostPreparedTexts = 512;
-
     private readonly Mesh mesh = new(0);
-    private readonly Dictionary<string, string> prepared = [];
     private float fontScaleActual = setup.fontScale;
     private float fontScaleX = 1;
 
@@ -74,17 +71,9 @@ public sealed class BMFontHandler(FontSetup setup)
             font?[code]?.scaleModifier = scale;
     }
 
-    /// <summary>The text as this font needs it: shaped if Arabic, recoded if Devanagari. Labels ask every frame.</summary>
-    public string Prepare(string text)
-    {
-        if (!isArabic && !isHindi)
-            return text;
-        if (prepared.TryGetValue(text, out string? known))
-            return known;
-        if (prepared.Count == MostPreparedTexts)
-            prepared.Clear();
-        return prepared[text] = isArabic ? ArabicText.FixEx(text) : HindiFixer.FixEx(text);
-    }
+    /// <summary>The text as this font needs it: Arabic shaped, Devanagari recoded, Thai marks stacked.</summary>
+    public string Prepare(string text) =>
+        isArabic ? ArabicText.FixEx(text) : isHindi ? HindiFixer.FixEx(text) : Setup.isThai ? ThaiMarks.FixEx(text) : text;
 
     /// <summary>The extent of the ink, not the sum of the advances; negative infinity when nothing has a glyph.</summary>
     public float GetTextWidth(ReadOnlySpan<char> text) => GetTextScreenRect(0, 0, text).Width;

@@ -8,7 +8,8 @@ public sealed record FontSetup(
     float descent = 0,
     float fontScale = 1,
     bool isArabic = false,
-    bool isHindi = false);
+    bool isHindi = false,
+    bool isThai = false);
 
 /// <summary>The font objects. They outlive a restart; those of one script are loaded only while it is in use.</summary>
 public static class FontCatalog
@@ -21,8 +22,8 @@ public static class FontCatalog
         new("LuckiestGuy256", loadOnWake: true, ascent: -316),
         new("bmfont-RUUK"),
         new("bmfont-RUUK_BD"),
-        new("bmfont-TH"),
-        new("bmfont-TH_BD"),
+        new("bmfont-TH", isThai: true),
+        new("bmfont-TH_BD", isThai: true),
         new("bmfont-AR", isArabic: true),
         new("bmfont-AR_BD", isArabic: true),
         new("bmfont-HI", isHindi: true),
