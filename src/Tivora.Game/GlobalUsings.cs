@@ -1,5 +1,11 @@
 global using Tivora.Avatar;
 global using Tivora.Content;
 global using Tivora.Engine;
+global using Tivora.Gui;
+global using Tivora.Menus;
 global using Tivora.Platform;
+global using Tivora.Scenery;
 global using Tivora.Shell;
+global using static Tivora.Gui.GameUtils;
+global using static Tivora.Gui.GuiManager_constant;
+global using static Tivora.Shell.RenderEngine_const;

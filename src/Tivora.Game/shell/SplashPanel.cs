@@ -1,0 +1,82 @@
+namespace Tivora.Shell;
+
+/// <summary>The base of the celebration overlays: turning rays, the congratulations, star bursts and timed voice clips.</summary>
+public abstract class SplashPanel : GamePanel
+{
+    protected const int NUM_RAYS = 16, CONGRATS_POSY = 80;
+    private const int RaysQueue = 1000, MostSamples = 5;
+
+    private readonly List<(string Name, float Offset)> SampleQueue = [];
+    private float SampleQueueCounter;
+
+    protected SplashPanel(MainPanelClass main, uint bgClr, uint raysClr, uint congratsClr) : base(main)
+    {
+        (BG_COLOR, RAYS_COLOR, CONGRATS_COLOR) = (bgClr, raysClr, congratsClr);
+        BackGround = this.addRect(400, 240, 864, 480, bgClr, new MonoRenderer(RaysQueue));
+        var white = TextureAtlasManager.CreateBitmap("white4x4");
+        BackRays = new GuiPieChart[NUM_RAYS];
+        for (int i = 0; i < NUM_RAYS; i++)
+        {
+            BackRays[i] = new GuiPieChart(main, BackGround, 0, 0, 1000, 1000, raysClr, white, RaysQueue) { ToAngle = 11 }
+                .animated(new AnimRotor(i * 360f / NUM_RAYS, 20));
+        }
+        BaseLayer = this.addLayer();
+        FXLayer = this.addLayer();
+        Congratulations = BaseLayer.addImage("text/congratulations", 400, CONGRATS_POSY);
+    }
+
+    public StateManager States { get; } = new();
+
+    protected uint BG_COLOR { get; }
+    protected uint RAYS_COLOR { get; }
+    protected uint CONGRATS_COLOR { get; }
+    protected GuiImage BackGround { get; }
+    protected GuiPieChart[] BackRays { get; }
+    protected GuiImage Congratulations { get; }
+    protected GuiLayer BaseLayer { get; }
+    protected GuiLayer FXLayer { get; }
+
+    /// <summary>The resting state.</summary>
+    protected StateManager.State Idle { get; } = new();
+
+    public override void onShowBegin()
+    {
+        hideScreenButtons();
+        States.emptyQueue();
+        States.setState(null);
+    }
+
+    /// <summary>The whole panel is laid out in every frame.</summary>
+    public override bool onUpdate(float dt, bool parentMoved)
+    {
+        base.onUpdate(dt, parentMoved);
+        States.update(dt);
+        SampleQueueCounter += dt;
+        for (int i = 0; i < SampleQueue.Count; i++)
+        {
+            if (SampleQueueCounter <= SampleQueue[i].Offset)
+                continue;
+            ResMgr.playSound(SampleQueue[i].Name);
+            SampleQueue.RemoveAt(i--);
+        }
+        return true;
+    }
+
+    public override bool onBackKeyDown() => true;
+
+    protected void spawnStars(int x1, int y1, int x2, int y2, uint clr1, uint clr2, int count, float scale) =>
+        StarBurst.Along(FXLayer, x1, y1, x2, y2, clr1, clr2, count, scale);
+
+    protected void initSampleQueue()
+    {
+        SampleQueueCounter = 0;
+        SampleQueue.Clear();
+    }
+
+    /// <summary>Plays a clip so many seconds after <see cref="initSampleQueue"/>. At most five wait; a sixth is dropped.</summary>
+    protected void pushSample(string name, float offset)
+    {
+        if (SampleQueue.Count < MostSamples)
+            SampleQueue.Add((name, offset));
+    }
+}
