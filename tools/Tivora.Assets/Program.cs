@@ -2,12 +2,13 @@ using Tivora.Assets;
 using Tivora.Assets.Art;
 using Tivora.Assets.Baking;
 using Tivora.Assets.Building;
+using Tivora.Assets.Baking.Fonts;
 
 const string Usage = """
     Run in the repository's root:
       build                     bring artifacts/resources/ up to date; dotnet build does this
       preview OUT.png FILE...   one drawing as the game gets it, or a contact sheet of several
-      bake lettering            see assets/bake, which installs what baking needs
+      bake lettering|fonts      see assets/bake, which installs what baking needs
     """;
 
 try
@@ -24,6 +25,9 @@ try
             return 0;
         case ["bake", "lettering"]:
             Lettering.Bake(assets);
+            return 0;
+        case ["bake", "fonts"]:
+            BitmapFonts.Bake(assets);
             return 0;
         default:
             Console.Error.WriteLine(Usage);

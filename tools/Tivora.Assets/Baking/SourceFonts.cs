@@ -27,7 +27,10 @@ public static class SourceFonts
 
     public static IEnumerable<string> Names => Table.Keys;
 
-    public static SKTypeface Open(string name) =>
-        SKTypeface.FromFile(Table[name].File, Table[name].Index)
-        ?? throw new SourceException(Table[name].File, 1, "this font is not installed: bake through assets/bake");
+    public static SKTypeface Open(string name, bool bold = true)
+    {
+        string file = bold ? Table[name].File : Table[name].File.Replace("-Bold.", "-Regular.");
+        return SKTypeface.FromFile(file, Table[name].Index)
+            ?? throw new SourceException(file, 1, "this font is not installed: bake through assets/bake");
+    }
 }

@@ -46,7 +46,8 @@ public static partial class HindiFixer
     {
         text = Replace(string.Concat(text.Select(MoveAscii)), NuktaLetters);
         text = Replace(MoveRephs(MoveShortIs(text)), Replacements);
-        return MoveSpacersBehindSigns(text);
+        // ष्ट has no stem for the slanted r, but the table reaches it before its row for ष्ट्र.
+        return MoveSpacersBehindSigns(text.Replace("\u0043\u00FD", "\u0043\u00FE"));
     }
 
     private static string Replace(string text, (string Key, string Value)[] table)
