@@ -54,13 +54,13 @@ public static class HindiGlyphs
         glyphs['\u00A4'] = new Glyph(new SKPath(), hook);
         glyphs['\u0055'] = new Glyph(new SKPath(), 0);
         glyphs['\u00E7'] = face.First("नि", rest: "न");
-        glyphs['\u00B8'] = Moved(Below(face.Shape("ड\u093C")), -0.05f, 0);
-        glyphs['\u00FC'] = Moved(face.Last("र्न"), 0.03f, 0);
+        glyphs['\u00B8'] = Moved(Below(face.Shape("ड\u093C")), -0.09f, 0);
+        glyphs['\u00FC'] = face.Last("र्न");
         glyphs['\u00FE'] = Below(face.Shape("ट्र"));
         glyphs['\u00FD'] = SlantedRa(shaft, face.Em);
 
         // One dot serves every syllable, so it stands to the right, clear of the vowel signs.
-        glyphs['\u00B4'] = Moved(face.After("न", "\u0902"), 0.1f, -0.03f);
+        glyphs['\u00B4'] = Moved(face.After("न", "\u0902"), 0.12f, 0.02f);
 
         foreach (char code in glyphs.Keys.Where(IsMagnified).ToList())
             glyphs[code] = glyphs[code] with { Magnification = 1.4f };
