@@ -1,8 +1,8 @@
 using Tivora.Assets;
 using Tivora.Assets.Art;
 using Tivora.Assets.Baking;
-using Tivora.Assets.Building;
 using Tivora.Assets.Baking.Fonts;
+using Tivora.Assets.Building;
 
 const string Usage = """
     Run in the repository's root:

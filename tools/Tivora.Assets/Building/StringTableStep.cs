@@ -3,18 +3,25 @@ using System.Text;
 
 namespace Tivora.Assets.Building;
 
-/// <summary>strings/LANG.tsv becomes strings/lang_LANG.XML.</summary>
+/// <summary>strings/LANG.tsv, followed by strings/common.tsv, becomes strings/lang_LANG.XML.</summary>
 internal sealed class StringTableStep : IBuildStep
 {
-    public IEnumerable<BuildJob> Plan(string assets) =>
-        Files.Under(Path.Combine(assets, "strings"), "*.tsv").Select(file =>
-            new BuildJob($"strings/lang_{Path.GetFileNameWithoutExtension(file)}.XML", [file], () => Table(file)));
+    public IEnumerable<BuildJob> Plan(string assets)
+    {
+        string folder = Path.Combine(assets, "strings");
+        string[] common = Files.Under(folder, "common.tsv");
+        foreach (string file in Files.Under(folder, "*.tsv").Except(common))
+        {
+            string[] sources = [file, .. common];
+            yield return new BuildJob($"strings/lang_{Path.GetFileNameWithoutExtension(file)}.XML", sources, () => Table(sources));
+        }
+    }
 
-    private static byte[] Table(string file)
+    private static byte[] Table(string[] files)
     {
         var xml = new StringBuilder("<?xml version=\"1.0\" encoding=\"utf-8\"?>\n<strings>\n");
         HashSet<string> ids = [];
-        foreach (SourceLine line in SourceLine.Read(file))
+        foreach (SourceLine line in files.SelectMany(SourceLine.Read))
         {
             string[] row = line.Fields("id", "text");
             if (row.Any(string.IsNullOrWhiteSpace))

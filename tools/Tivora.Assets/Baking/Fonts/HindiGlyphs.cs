@@ -68,7 +68,16 @@ public static class HindiGlyphs
         void Add(string table, Func<string, Glyph> cut)
         {
             foreach (string[] entry in table.Split(' ').Select(entry => entry.Split(':')))
-                glyphs[(char)Convert.ToInt32(entry[0], 16)] = cut(entry[1]);
+                glyphs[(char)Convert.ToInt32(entry[0], 16)] = Joining(cut(entry[1]));
+        }
+
+        // Two soft edges that merely meet leave a hairline, so each piece's headline runs on under its neighbour's.
+        Glyph Joining(Glyph piece)
+        {
+            float top = stem.Outline.TightBounds.Top, inset = 0.01f * face.Em;
+            SKRect end = Within(piece, new SKRect(piece.Advance - inset, top, piece.Advance, top + 0.15f * face.Em)).TightBounds;
+            end.Right += 2 * inset;
+            return end.Height > 0 && piece.Advance > 0 ? piece with { Outline = Combine(piece, end, SKPathOp.Union) } : piece;
         }
 
         Glyph Moved(Glyph glyph, float x, float y) => glyph.Transformed(SKMatrix.CreateTranslation(x * face.Em, y * face.Em));
@@ -87,12 +96,14 @@ public static class HindiGlyphs
         or (>= 8216 and <= 8218) or (>= 8220 and <= 8222) or (>= 8224 and <= 8226) or 8230 or 8240 or 8249 or 8250
         or 8482 or 8722 or 8729;
 
-    static SKPath Within(Glyph glyph, SKRect window)
+    static SKPath Within(Glyph glyph, SKRect window) => Combine(glyph, window, SKPathOp.Intersect);
+
+    static SKPath Combine(Glyph glyph, SKRect rect, SKPathOp operation)
     {
         using var builder = new SKPathBuilder();
-        builder.AddRect(window);
-        using SKPath clip = builder.Detach();
-        return glyph.Outline.Op(clip, SKPathOp.Intersect)!;
+        builder.AddRect(rect);
+        using SKPath box = builder.Detach();
+        return glyph.Outline.Op(box, operation)!;
     }
 
     /// <summary>The r after a consonant: a stroke down from its stem. The face has it only fused into whole letters.</summary>
