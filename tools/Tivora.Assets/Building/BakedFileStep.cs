@@ -1,14 +1,13 @@
 namespace Tivora.Assets.Building;
 
-/// <summary>Copies what was baked: fonts, sounds and pack archives. Lettering only serves the drawings.</summary>
-internal sealed class BakedFileStep : IBuildStep
+/// <summary>Copies what was baked: fonts and sounds. Lettering only serves the drawings.</summary>
+sealed class BakedFileStep : IBuildStep
 {
-    public IEnumerable<BuildJob> Plan(string assets) =>
-        Copies(Path.Combine(assets, "baked"), "")
-            .Where(job => !job.Output.StartsWith("lettering/"))
-            .Concat(Copies(Path.Combine(assets, "packs"), "packs/"));
-
-    private static IEnumerable<BuildJob> Copies(string folder, string prefix) =>
-        Files.Under(folder)
-            .Select(file => new BuildJob(prefix + Files.NameIn(folder, file), [file], () => File.ReadAllBytes(file)));
+    public IEnumerable<BuildJob> Plan(string assets)
+    {
+        string baked = Path.Combine(assets, "baked");
+        return Files.Under(baked)
+            .Select(file => new BuildJob(Files.NameIn(baked, file), [file], () => File.ReadAllBytes(file)))
+            .Where(job => !job.Output.StartsWith("lettering/"));
+    }
 }

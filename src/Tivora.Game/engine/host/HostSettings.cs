@@ -9,7 +9,7 @@ public sealed record HostSettings
     public string StoreUrl { get; init; } = "";
 
     /// <summary>The archives that the game serves to itself while <see cref="PackServer"/> is unset.</summary>
-    public string PacksFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "resources", "packs");
+    public string PacksFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "packs");
 
     /// <summary>Game time runs ten times faster.</summary>
     public bool DebugTime { get; init; }
