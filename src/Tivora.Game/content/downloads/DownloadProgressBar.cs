@@ -3,14 +3,13 @@ namespace Tivora.Content;
 /// <summary>The bar that shows a running download over whatever screen is up. Touches pass through it.</summary>
 internal sealed class DownloadProgressBar
 {
-    private const int Queue = 9000;
     private const float FadeInSpeed = 2, FadeOutSpeed = 0.5f;
 
     private static readonly Box Plate = Box.Around(400, 24, 300, 40);
     private static readonly Box Groove = new(Plate.Left + 44, Plate.Top + 10, Plate.Right - 16, Plate.Bottom - 14);
     private static readonly Box FullBar = new(Groove.Left + 3, Groove.Top + 3, Groove.Right - 3, Groove.Bottom - 3);
 
-    private readonly UiGroup group = new(Queue) { Alpha = 0 };
+    private readonly UiGroup group = new(UiQueue.DownloadBar) { Alpha = 0 };
     private readonly UiImage bar;
     private float fadeSpeed;
 
