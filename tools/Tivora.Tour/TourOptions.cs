@@ -1,0 +1,59 @@
+using Tivora.Content;
+
+namespace Tivora.Tour;
+
+internal sealed record TourOptions
+{
+    public const string Usage = """
+        Plays to the game's screens and saves a picture of each, and contact sheets of them all.
+        usage: dotnet run --project tools/Tivora.Tour -- [OPTION]... [SCREEN]...
+          SCREEN           the beginning of a name; without any, every screen
+          --list           only print the names
+          --lang en,ar     the player's languages, or "all" (en)
+          --size 1920x1080 the window's size (1296x720, which shows the backgrounds whole)
+          --out FOLDER     where the pictures go (artifacts/tour)
+        """;
+
+    public List<string> Screens { get; } = [];
+    public bool ListOnly { get; private set; }
+    public IReadOnlyList<string> Languages { get; private set; } = ["en"];
+    public int Width { get; private set; } = 1296;
+    public int Height { get; private set; } = 720;
+    public string Folder { get; private set; } = Path.Combine("artifacts", "tour");
+
+    public bool Wants(Visit visit) => Screens.Count == 0 || Screens.Exists(visit.Name.StartsWith);
+
+    /// <summary>Null when the arguments make no sense.</summary>
+    public static TourOptions? Parse(string[] arguments)
+    {
+        var options = new TourOptions();
+        for (var rest = new Queue<string>(arguments); rest.TryDequeue(out string? argument);)
+        {
+            if (argument == "--list")
+                options.ListOnly = true;
+            else if (!argument.StartsWith('-'))
+                options.Screens.Add(argument);
+            else if (!rest.TryDequeue(out string? value) || !options.Set(argument, value))
+                return null;
+        }
+        return options;
+    }
+
+    private bool Set(string option, string value)
+    {
+        switch (option)
+        {
+            case "--lang":
+                Languages = value == "all" ? ALLLANGS : value.Split(',');
+                return !Languages.Except(ALLLANGS).Any();
+            case "--size" when value.Split('x') is [var width, var height]:
+                (Width, Height) = (int.TryParse(width, out int w) ? w : 0, int.TryParse(height, out int h) ? h : 0);
+                return Width > 0 && Height > 0;
+            case "--out":
+                Folder = value;
+                return true;
+            default:
+                return false;
+        }
+    }
+}
