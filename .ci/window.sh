@@ -51,12 +51,19 @@ find_window() {
 
 # stop_game [SIGNAL]: the game must end with 0, unless it is killed.
 stop_game() {
-  local signal=${1:-TERM} status=0
+  local signal=${1:-TERM}
   kill "-$signal" "$game_pid"
+  await_exit "$signal"
+}
+
+# await_exit [SIGNAL]: the same for a game that was told to end in another way.
+await_exit() {
+  local signal=${1:-} status=0
   wait_until "the game ends" eval '! kill -0 $game_pid 2>/dev/null'
   wait "$game_pid" || status=$?
   game_pid=
-  [[ $signal == KILL || $status == 0 ]] || fail "exit status $status after SIG$signal"
+  [[ $signal == KILL || $status == 0 ]] || fail "the game ended with status $status"
+  ! grep -A 12 "a frame failed" "$LOG" || fail "the game met an exception"
 }
 
 # resize WIDTH HEIGHT, in pixels.
@@ -101,4 +108,20 @@ expect_refusal() {
   local said status=0
   said=$(timeout 20 "${@:2}" 2>&1) || status=$?
   [[ $status == 1 && $said == *"$1"* && $said != *$'\n'* ]] || fail "expected \"$1\" and status 1, got $status: $said"
+}
+
+# await_main_menu [COUNT]: the start screen is over, for the COUNT-th time in this process, and the buttons have slid in.
+await_main_menu() {
+  wait_until "the main menu shows" eval '(($(grep -c "Starting profile reading" "$LOG") >= '"${1:-1}"'))'
+  sleep 1.5
+}
+
+# Starts the game for a new learner, chooses English and ends at the main menu.
+first_start() {
+  start_game
+  await_main_menu
+  expect_picture languages
+  click 133 128
+  expect_log "Event = en"
+  await_main_menu 2
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Tivora.Shell;
 
 namespace Tivora.Desktop;
 
@@ -36,12 +37,13 @@ internal static class Program
         using var onlyCopy = InstanceLock.Take(settings.DataFolder);
         using var window = new GameWindow(icon: resources.Locate("ui/icon_0.png"));
         var mixer = new Mixer();
-        Runtime.Start(new HostParts(
+        App.Start(new HostParts(
             window, window.Pointer, mixer, resources, services, services, log, settings.ForGame, new Random()));
 
         // The first picture does not wait for the sound device.
         var pacer = new FramePacer();
-        Runtime.Step(FramePacer.ShortestPeriod);
+        var guard = new FrameGuard(Runtime.Step);
+        guard.Step(FramePacer.ShortestPeriod);
         using var output = new SoundOutput(mixer);
         while (!services.QuitRequested)
         {
@@ -49,7 +51,7 @@ internal static class Program
             float frameTime = pacer.WaitForNextFrame(window.RefreshDivider);
             if (!window.HandleEvents())
                 break;
-            Runtime.Step(frameTime);
+            guard.Step(frameTime);
         }
         Runtime.Quit();
     }

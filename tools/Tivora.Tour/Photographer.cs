@@ -12,6 +12,7 @@ internal sealed class Photographer(TourOptions options)
     private const int PicturesPerSheet = 12;
 
     private readonly List<string> files = [];
+    private readonly HashSet<string> reported = [];
 
     /// <summary>Prints what went wrong on the way. A visit that gets stuck is pictured where it is, and gives false.</summary>
     public bool Shoot(Visit visit, string language)
@@ -23,7 +24,7 @@ internal sealed class Photographer(TourOptions options)
             using var player = Player.Start(visit.Setup with { Language = language, Display = display });
             visit.Play(player, Save);
             var record = player.Record;
-            Report("error", record.Errors.Distinct());
+            Report("errors", record.Errors, most: 5);
             Report("missing", record.Missing);
             Report("too tall for its box", record.Overflows);
             return true;
@@ -59,9 +60,11 @@ internal sealed class Photographer(TourOptions options)
         Console.WriteLine(files[^1]);
     }
 
-    private static void Report(string kind, IEnumerable<string> findings)
+    /// <summary>Each finding is told once a tour. Of too many, the latest are the likeliest to be the screen's own.</summary>
+    private void Report(string kind, IEnumerable<string> findings, int most = int.MaxValue)
     {
-        if (findings.Any())
-            Console.WriteLine($"  {kind}: {string.Join(" | ", findings)}");
+        var fresh = findings.Where(reported.Add).ToList();
+        if (fresh.Count > 0)
+            Console.WriteLine($"  {kind} ({fresh.Count}): {string.Join(" | ", fresh.TakeLast(most))}");
     }
 }

@@ -1,5 +1,3 @@
-using Tivora.Content;
-
 namespace Tivora.Tour;
 
 internal sealed record TourOptions
@@ -39,13 +37,20 @@ internal sealed record TourOptions
         return options;
     }
 
+    private static string[] OfferedLanguages()
+    {
+        using var player = Player.Start();
+        return player.Game.MainActivity.getUserLangCodeList();
+    }
+
     private bool Set(string option, string value)
     {
         switch (option)
         {
             case "--lang":
-                Languages = value == "all" ? ALLLANGS : value.Split(',');
-                return !Languages.Except(ALLLANGS).Any();
+                string[] offered = OfferedLanguages();
+                Languages = value == "all" ? offered : value.Split(',');
+                return !Languages.Except(offered).Any();
             case "--size" when value.Split('x') is [var width, var height]:
                 (Width, Height) = (int.TryParse(width, out int w) ? w : 0, int.TryParse(height, out int h) ? h : 0);
                 return Width > 0 && Height > 0;

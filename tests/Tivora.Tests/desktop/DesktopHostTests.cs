@@ -1,5 +1,6 @@
 using Tivora.Desktop;
 using Tivora.Engine;
+using Tivora.Headless;
 
 namespace Tivora.Tests.Desktop;
 
@@ -70,6 +71,18 @@ public sealed class DesktopHostTests : IDisposable
         time += 3600;
         Assert.Equal(1 / 3f, pacer.WaitForNextFrame(divider));
         Assert.Equal(1f / rate, pacer.WaitForNextFrame(divider), tolerance: 0.003f);
+    }
+
+    [Fact]
+    public void AFailedFrameIsLoggedOnceAndOnlyEndlessFailureEndsTheGame()
+    {
+        using var host = HeadlessHost.Start();
+        var guard = new FrameGuard(seconds => ArgumentOutOfRangeException.ThrowIfZero(seconds));
+        for (int frame = 0; frame < 1000; frame++)
+            guard.Step(frame % 2);
+        Assert.Single(host.Record.Errors);
+
+        Assert.Throws<HostException>(() => Array.ForEach(new float[1000], guard.Step));
     }
 
     /// <summary>A folder that not even root can make, as a file is in the way.</summary>
