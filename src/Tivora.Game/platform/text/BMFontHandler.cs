@@ -73,7 +73,7 @@ public sealed class BMFontHandler(FontSetup setup)
 
     /// <summary>The text as this font needs it: Arabic shaped, Devanagari recoded, Thai marks stacked.</summary>
     public string Prepare(string text) =>
-        isArabic ? ArabicText.FixEx(text) : isHindi ? HindiFixer.FixEx(text) : Setup.isThai ? ThaiMarks.FixEx(text) : text;
+        isArabic ? ArabicText.FixLine(text) : isHindi ? HindiFixer.FixEx(text) : Setup.isThai ? ThaiMarks.FixEx(text) : text;
 
     /// <summary>The extent of the ink, not the sum of the advances; negative infinity when nothing has a glyph.</summary>
     public float GetTextWidth(ReadOnlySpan<char> text) => GetTextScreenRect(0, 0, text).Width;

@@ -1,10 +1,13 @@
 namespace Tivora.Platform;
 
-/// <summary>How a font object is set up. Ascent (negative) and descent are in the font's own pixels.</summary>
+/// <summary>
+/// How a font object is set up. Ascent (negative) and descent are in the font's own pixels; with the handler's
+/// adjustment of 20 they add up to the line height that the font was baked to sit in the middle of.
+/// </summary>
 public sealed record FontSetup(
     string Name,
     bool loadOnWake = false,
-    float ascent = -64,
+    float ascent = -40,
     float descent = 0,
     float fontScale = 1,
     bool isArabic = false,
@@ -18,16 +21,16 @@ public static class FontCatalog
     [
         new("bmfont-Western", loadOnWake: true),
         new("bmfont-Western_BD", loadOnWake: true),
-        new("LuckiestGuy64", loadOnWake: true),
-        new("LuckiestGuy256", loadOnWake: true, ascent: -316),
+        new("LuckiestGuy64", loadOnWake: true, ascent: -64),
+        new("LuckiestGuy256", loadOnWake: true, ascent: -280),
         new("bmfont-RUUK"),
         new("bmfont-RUUK_BD"),
-        new("bmfont-TH", isThai: true),
-        new("bmfont-TH_BD", isThai: true),
-        new("bmfont-AR", isArabic: true),
-        new("bmfont-AR_BD", isArabic: true),
-        new("bmfont-HI", isHindi: true),
-        new("bmfont-HI_BD", isHindi: true),
+        new("bmfont-TH", ascent: -45, isThai: true),
+        new("bmfont-TH_BD", ascent: -45, isThai: true),
+        new("bmfont-AR", ascent: -45, isArabic: true),
+        new("bmfont-AR_BD", ascent: -45, isArabic: true),
+        new("bmfont-HI", ascent: -71, isHindi: true),
+        new("bmfont-HI_BD", ascent: -71, isHindi: true),
         new("bmfont-KO"),
         new("bmfont-KO_BD"),
         new("bmfont-ZH"),

@@ -8,7 +8,7 @@ public static class TextWrapper
     {
         // Shaping puts Arabic into display order, so it has to be broken into lines first.
         if (font.isArabic)
-            return Split(text, line => font.GetTextWidth(ArabicText.FixEx(line)) <= width).ConvertAll(ArabicText.FixEx);
+            return Split(text, line => font.GetTextWidth(ArabicText.FixLine(line)) <= width).ConvertAll(ArabicText.FixLine);
         return Split(font.Prepare(text), line => font.GetTextWidth(line) <= width);
     }
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tivora.Assets.Baking.Fonts;
 
 /// <summary>Bakes each font object's page and description, with the characters that the strings and words need.</summary>
-public static class BitmapFonts
+internal static class BitmapFonts
 {
     public static void Bake(string assets)
     {
@@ -19,7 +19,7 @@ public static class BitmapFonts
         });
     }
 
-    static SortedDictionary<char, Glyph> Glyphs(FontRecipe recipe, string text)
+    private static SortedDictionary<char, Glyph> Glyphs(FontRecipe recipe, string text)
     {
         var faces = recipe.Faces.ToDictionary(name => name, name => new Face(SourceFonts.Open(name, recipe.Bold), recipe.Size));
         var glyphs = new SortedDictionary<char, Glyph>();
@@ -38,15 +38,15 @@ public static class BitmapFonts
     }
 
     /// <summary>Arabic letters are drawn in their joined forms, and Arabic vowel marks not at all.</summary>
-    static bool IsDrawnAsItself(char c) =>
+    private static bool IsDrawnAsItself(char c) =>
         c is not ((>= '\u0621' and <= '\u063A') or (>= '\u0641' and <= '\u065F'))
         && char.GetUnicodeCategory(c) != UnicodeCategory.Format;
 
-    static ILookup<string, string> Strings(string assets) =>
+    private static ILookup<string, string> Strings(string assets) =>
         Files.Under(Path.Combine(assets, "strings"), "*.tsv").SelectMany(SourceLine.Read)
             .ToLookup(line => Path.GetFileNameWithoutExtension(line.File), line => line.Fields("id", "text")[1]);
 
-    static ILookup<string, string> Words(string assets) =>
+    private static ILookup<string, string> Words(string assets) =>
         Files.Under(Path.Combine(assets, "words"), "*.tsv")
             .Select(file => SourceLine.Read(file).Select(line => line.Text.Split('\t')).ToList())
             .SelectMany(rows => rows.Skip(1).SelectMany(row => rows[0].Zip(row)))

@@ -4,10 +4,10 @@ using SkiaSharp.HarfBuzz;
 namespace Tivora.Assets.Baking.Fonts;
 
 /// <summary>An outline font at one size, from which glyphs and parts of shaped syllables are cut.</summary>
-public sealed class Face(SKTypeface typeface, int size) : IDisposable
+internal sealed class Face(SKTypeface typeface, int size) : IDisposable
 {
-    readonly SKFont font = new(typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
-    readonly SKShaper shaper = new(typeface);
+    private readonly SKFont font = new(typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    private readonly SKShaper shaper = new(typeface);
 
     public float Em => size;
 
@@ -33,9 +33,9 @@ public sealed class Face(SKTypeface typeface, int size) : IDisposable
         typeface.Dispose();
     }
 
-    float Width(string text) => shaper.Shape(text, font).Width;
+    private float Width(string text) => shaper.Shape(text, font).Width;
 
-    Glyph Cut(string text, Range glyphs, float from, float to)
+    private Glyph Cut(string text, Range glyphs, float from, float to)
     {
         SKShaper.Result shaped = shaper.Shape(text, font);
         using var builder = new SKPathBuilder();

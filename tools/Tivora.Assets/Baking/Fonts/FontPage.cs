@@ -3,18 +3,18 @@ using SkiaSharp;
 namespace Tivora.Assets.Baking.Fonts;
 
 /// <summary>The glyphs of one font set out on a page, and the binary BMFont description of that page.</summary>
-public sealed class FontPage
+internal sealed class FontPage
 {
     /// <summary>The game samples a box from the middle of its first texel to the middle of the one after its last.</summary>
-    const float SamplingOffset = 0.5f;
-    const int Gap = 2;
+    private const float SamplingOffset = 0.5f;
+    private const int Gap = 2;
 
-    readonly FontRecipe recipe;
-    readonly List<Cell> cells = [];
-    readonly int width, height, baseline;
+    private readonly FontRecipe recipe;
+    private readonly List<Cell> cells = [];
+    private readonly int width, height, baseline;
 
     /// <summary>A glyph's place on the page, and that box's top left corner as seen from the pen.</summary>
-    readonly record struct Cell(char Code, Glyph Glyph, SKRectI Box, float Left, float Top);
+    private readonly record struct Cell(char Code, Glyph Glyph, SKRectI Box, float Left, float Top);
 
     public FontPage(FontRecipe recipe, SortedDictionary<char, Glyph> glyphs)
     {

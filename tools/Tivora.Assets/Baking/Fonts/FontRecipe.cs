@@ -7,17 +7,17 @@ namespace Tivora.Assets.Baking.Fonts;
 /// <param name="Languages">Whose strings and words the font has to show.</param>
 /// <param name="Middle">The height over the baseline, in ems, that the eye takes for the middle of a line.</param>
 /// <param name="LineHeight">In ems.</param>
-public sealed record FontRecipe(
+internal sealed record FontRecipe(
     string Name, int Size, string[] Faces, string Characters, string[] Languages, float Middle, float LineHeight = 1.2f)
 {
-    static readonly string Ascii = Span(' ', '~') + "–—…";
-    static readonly string Latin = Ascii + Span('\u00A0', '¬') + Span('®', 'ÿ') + "‘’“”„";
-    static readonly string Cyrillic = Latin + Span('А', 'я') + "ЁёЄєІіЇїҐґ№";
-    static readonly string Thai = Latin + Span('\u0E01', '\u0E3A') + Span('\u0E3F', '\u0E4D');
-    static readonly string Arabic = Latin + Span('\uFE80', '\uFEFC') + Span('\u0660', '\u066C') + "،؛؟ـ"
+    private static readonly string Ascii = Span(' ', '~') + "–—…";
+    private static readonly string Latin = Ascii + Span('\u00A0', '¬') + Span('®', 'ÿ') + "‘’“”„";
+    private static readonly string Cyrillic = Latin + Span('А', 'я') + "ЁёЄєІіЇїҐґ№";
+    private static readonly string Thai = Latin + Span('\u0E01', '\u0E3A') + Span('\u0E3F', '\u0E4D');
+    private static readonly string Arabic = Latin + Span('\uFE80', '\uFEFC') + Span('\u0660', '\u066C') + "،؛؟ـ"
         + Span('\uFB56', '\uFB59') + Span('\uFB6A', '\uFB6D') + Span('\uFB7A', '\uFB7D') + Span('\uFB92', '\uFB95');
 
-    static readonly string[] Western = ["de", "en", "pl", "it", "id", "tr", "pt", "es", "fr", "fi"];
+    private static readonly string[] Western = ["de", "en", "pl", "it", "id", "tr", "pt", "es", "fr", "fi"];
 
     public static readonly FontRecipe[] All =
     [
@@ -37,8 +37,8 @@ public sealed record FontRecipe(
 
     public string PageName => Name + "_0.png";
 
-    static FontRecipe[] RegularAndBold(FontRecipe recipe) =>
+    private static FontRecipe[] RegularAndBold(FontRecipe recipe) =>
         [recipe with { Bold = false }, recipe with { Name = recipe.Name + "_BD" }];
 
-    static string Span(char first, char last) => string.Concat(Enumerable.Range(first, last - first + 1).Select(c => (char)c));
+    private static string Span(char first, char last) => string.Concat(Enumerable.Range(first, last - first + 1).Select(c => (char)c));
 }

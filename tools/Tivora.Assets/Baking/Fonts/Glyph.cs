@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tivora.Assets.Baking.Fonts;
 
 /// <summary>What a bitmap font holds at one code, in font pixels; the pen stands at the origin, on the baseline.</summary>
-public sealed record Glyph(SKPath Outline, float Advance)
+internal sealed record Glyph(SKPath Outline, float Advance)
 {
     /// <summary>How much the game enlarges this glyph when it draws it.</summary>
     public float Magnification { get; init; } = 1;

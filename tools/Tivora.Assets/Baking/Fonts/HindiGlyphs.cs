@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Tivora.Assets.Baking.Fonts;
 
 /// <summary>The letter pieces that the game's HindiFixer spells Devanagari with, each at its code.</summary>
-public static class HindiGlyphs
+internal static class HindiGlyphs
 {
-    const string Whole =
+    private const string Whole =
         "22:\" 43:ष्ट 44:ष्ठ 45:श्व 46:स्न 48:॥ 49:ढ्ढ 4A:छ्व 4E:हृ 4F:ह्र 54:ञ्ज 56:ङ्क 57:ङ्ख 58:ङ्ग 59:ङ्घ 5E:ट्ट 5F:ट्ठ " +
         "61:ड्ड 62:ड्ढ 64:स्र 65:द्ग 66:द्घ 67:द्द 68:द्ध 69:द्ब 6A:द्भ 6B:द्म 6C:द्य 6D:द्व 6E:ठ्ठ 6F:श 70:श्च " +
         "71:ह्न 73:ह्य 74:ह्ल 75:ह्व 23:प्त 25:त्न 40:ञ्च 201E:ल्ल AF:ख्न BA:ख्र F6:ह्ण " +
@@ -14,20 +14,20 @@ public static class HindiGlyphs
         "AE:० 76:१ 77:२ 78:३ 79:४ 7A:५ 7B:६ 7C:७ 7D:८ 7E:९";
 
     /// <summary>Letters that reach on to the right of their stem. The spacer follows them, after any signs.</summary>
-    const string Hooked = "B7:क 2022:क C8:फ AA:ऊ 42:क्च 4C:रु 4D:रू 50:क्क 51:क्त 52:क्र 60:क्व";
+    private const string Hooked = "B7:क 2022:क C8:फ AA:ऊ 42:क्च 4C:रु 4D:रू 50:क्क 51:क्त 52:क्र 60:क्व";
 
-    const string Halves =
+    private const string Halves =
         "20AC:क 81:ख 201A:ग 2018:च 2019:ज CA:ज़ 2C6:त 2030:थ 160:ध 2039:न 152:प 8D:फ 17D:ब 8F:भ 90:म C4:य CB:ल C3:व " +
         "63:ष 53:स B1:ह 72:ह्म 201C:च्च 201D:ज्ज";
 
     /// <summary>Half forms that also make their whole letter, when the bare stem follows them.</summary>
-    const string Stemless = "192:घ DB:झ 2020:ञ 2021:ण E0:श FF:क्ष 2DC:त्र 2122:ज्ञ 17E:त्त F3:न्न 178:श्र";
+    private const string Stemless = "192:घ DB:झ 2020:ञ 2021:ण E0:श FF:क्ष 2DC:त्र 2122:ज्ञ 17E:त्त F3:न्न 178:श्र";
 
-    const string Signs =
+    private const string Signs =
         "E6:\u093E E8:\u0940 E9:\u0941 EA:\u0942 EB:\u0943 EC:\u0944 ED:\u0962 F0:\u0947 D4:\u0947 F1:\u0948 F2:\u0945 " +
         "F4:\u094B F5:\u094C F7:\u094D A1:\u0901 D1:\u0903";
 
-    const string HalfFormRequest = "\u094D\u200D";
+    private const string HalfFormRequest = "\u094D\u200D";
 
     /// <summary>Moves the ASCII glyphs out of the way, as the game moves the text, and adds the pieces.</summary>
     public static void Replace(IDictionary<char, Glyph> glyphs, Face face)
@@ -91,14 +91,14 @@ public static class HindiGlyphs
     }
 
     /// <summary>The codes that the game's Typeface.ScaleHindiChars enlarges.</summary>
-    static bool IsMagnified(char code) => (int)code
+    private static bool IsMagnified(char code) => (int)code
         is (>= 32 and <= 126) or (>= 160 and <= 255) or 376 or 402 or 710 or 713 or 732 or 956 or 8208 or 8211 or 8212
         or (>= 8216 and <= 8218) or (>= 8220 and <= 8222) or (>= 8224 and <= 8226) or 8230 or 8240 or 8249 or 8250
         or 8482 or 8722 or 8729;
 
-    static SKPath Within(Glyph glyph, SKRect window) => Combine(glyph, window, SKPathOp.Intersect);
+    private static SKPath Within(Glyph glyph, SKRect window) => Combine(glyph, window, SKPathOp.Intersect);
 
-    static SKPath Combine(Glyph glyph, SKRect rect, SKPathOp operation)
+    private static SKPath Combine(Glyph glyph, SKRect rect, SKPathOp operation)
     {
         using var builder = new SKPathBuilder();
         builder.AddRect(rect);
@@ -107,7 +107,7 @@ public static class HindiGlyphs
     }
 
     /// <summary>The r after a consonant: a stroke down from its stem. The face has it only fused into whole letters.</summary>
-    static Glyph SlantedRa(SKRect shaft, float em)
+    private static Glyph SlantedRa(SKRect shaft, float em)
     {
         float top = -0.17f * em, foot = 0.02f * em, end = shaft.Left - 0.27f * em, thickness = 0.95f * shaft.Width;
         using var builder = new SKPathBuilder();

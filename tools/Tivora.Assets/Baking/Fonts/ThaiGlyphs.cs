@@ -1,13 +1,13 @@
 namespace Tivora.Assets.Baking.Fonts;
 
 /// <summary>The marks of Thai in each position that the game's ThaiMarks chooses from, cut from sample syllables.</summary>
-public static class ThaiGlyphs
+internal static class ThaiGlyphs
 {
-    const string Tones = "\u0E48\u0E49\u0E4A\u0E4B\u0E4C";
-    const string UpperVowels = "\u0E34\u0E35\u0E36\u0E37\u0E31\u0E4D\u0E47";
-    const string LowerVowels = "\u0E38\u0E39\u0E3A";
+    private const string Tones = "\u0E48\u0E49\u0E4A\u0E4B\u0E4C";
+    private const string UpperVowels = "\u0E34\u0E35\u0E36\u0E37\u0E31\u0E4D\u0E47";
+    private const string LowerVowels = "\u0E38\u0E39\u0E3A";
 
-    static readonly (string Context, string Marks, string Codes)[] Positions =
+    private static readonly (string Context, string Marks, string Codes)[] Positions =
     [
         ("บี", Tones, Tones),
         ("บ", Tones, "\uF70A\uF70B\uF70C\uF70D\uF70E"),
