@@ -4,6 +4,7 @@ global using Tivora.Engine;
 global using Tivora.Gui;
 global using Tivora.Menus;
 global using Tivora.Platform;
+global using Tivora.Play;
 global using Tivora.Scenery;
 global using Tivora.Shell;
 global using static Tivora.Gui.GameUtils;

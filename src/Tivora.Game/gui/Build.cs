@@ -5,6 +5,8 @@ public static class Build
 {
     public static AnimBitmap? picture(this GuiElement any, string? name) => any.GuiMgr.ResMgr.getAnimBitmap(name);
 
+    public static string text(this GuiElement any, string id) => any.GuiMgr.ResMgr.getString(id);
+
     public static GuiLayer addLayer(this GuiElement parent) => new(parent.GuiMgr, parent);
 
     public static GuiImage addImage(this GuiElement parent, string? name, int x, int y, uint tint = WHITE) =>
@@ -77,6 +79,9 @@ public static class Build
         label.addShadow(offset);
         return label;
     }
+
+    public static void slideY(this GuiElement element, int fromY, int toY, float tension, float length, float wait = 0) =>
+        element.Animator = new AnimSlide(element, element.RelPos.x, fromY, element.RelPos.x, toY, tension, length, wait);
 
     /// <summary>Slides an element to where it is now, from so far away.</summary>
     public static void slideIn(this GuiElement element, int dx, int dy, float tension, float length, float wait = 0)

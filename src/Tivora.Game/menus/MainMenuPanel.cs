@@ -4,13 +4,11 @@ namespace Tivora.Menus;
 public sealed partial class MainMenuPanel : GamePanel
 {
     private const int BOTTOM_MENU_Y = 410, BOTTOM_MENU_Y_DELTA = -60, BOTTOM_MENU_SPACING = 180;
-    private const float TUT_DELAY = 10;
-    private const int MostWordsForHint = 50;
+    private const int ReminderSeconds = 24 * 60 * 60;
 
     private readonly Backdrop BgImg;
-    private readonly GuiImage TutArrow, TutDesc;
+    private readonly BeginnerHint hint;
     private bool ShowOnce = true;
-    private bool TutShown;
     private float TutCounter;
 
     public MainMenuPanel(MainPanelClass main) : base(main)
@@ -26,10 +24,7 @@ public sealed partial class MainMenuPanel : GamePanel
         SoundOnButton = addCornerButton("btn/sound_on", below: SetupButton);
         SoundOffButton = addCornerButton("btn/sound_off", below: SetupButton);
 
-        TutArrow = this.addImage("btn/arrow2", 240, 370).turned(-160).animated(new AnimPulse(1.5f, 1.01f, 1.075f, 0xAAFF6000, 0xAAFF6000));
-        TutArrow.PivotY = 0;
-        TutDesc = this.addImage("menu/tut_big", 400, 115, 0xCCEEEEEE);
-        TutDesc.addText(ResMgr.getString("tutorial_learn_1"), 0, 0, 405, 200, BLACK, 24, FONT_DEFAULT);
+        hint = new BeginnerHint(this, "tutorial_learn_1", boxX: 400, (240, 370, -160));
     }
 
     public GuiButton LearnButton { get; }
@@ -47,8 +42,7 @@ public sealed partial class MainMenuPanel : GamePanel
         showSoundSwitch();
         ResMgr.playMusic(null, "music_menu");
 
-        TutArrow.Visible = TutDesc.Visible = false;
-        TutShown = Profile.countWordsLearned() > MostWordsForHint || (!Profile.needLearnMore() && Profile.canStartLearning());
+        hint.reset(wanted: BeginnerHint.suits(Profile) && (Profile.needLearnMore() || !Profile.canStartLearning()));
         TutCounter = 0;
         if (ShowOnce)
             slideButtonsIn();
@@ -60,8 +54,7 @@ public sealed partial class MainMenuPanel : GamePanel
     public override bool onUpdate(float dt, bool parentMoved)
     {
         bool moved = base.onUpdate(dt, parentMoved);
-        if (!TutShown && (TutCounter += dt) > TUT_DELAY)
-            TutShown = TutArrow.Visible = TutDesc.Visible = true;
+        hint.wait(ref TutCounter, dt);
         keepHopping(LearnButton, 0.7f);
         keepHopping(TestButton, 0.35f);
         keepHopping(ProfileButton, 0);
@@ -72,12 +65,30 @@ public sealed partial class MainMenuPanel : GamePanel
     {
         if (btn == SoundOnButton || btn == SoundOffButton)
             return switchSound(btn == SoundOffButton);
+        if (btn == LearnButton)
+            return learn();
+        if (btn == SetupButton)
+            return slideTo(MainPanel.PanSetup, ANIM_LEFT, "sfx/pop3");
         return false;
     }
 
     /// <summary>A button gets its hop once its slide has taken itself off.</summary>
     private static void keepHopping(GuiButton button, float offset) =>
         button.Animator ??= new AnimPop(button.RelPos.x, button.RelPos.y, button.RelPos.x, button.RelPos.y - 30, 5, 0.88f, offset);
+
+    private bool learn()
+    {
+        if (!Profile.canStartLearning())
+            return slideTo(MainPanel.PanLearnNew, ANIM_LEFT, "sfx/pop3");
+        if (!Profile.startLearning())
+        {
+            MainPanel.showToast(ResMgr.getString("info_learning_done"));
+            return true;
+        }
+        if (Profile.UseNotifications)
+            MainPanel.MainActivity.delayedNotification(ResMgr.getString("notify_message"), ReminderSeconds);
+        return slideTo(MainPanel.PanLearn, ANIM_TOP, "sfx/pop2");
+    }
 
     private GuiButton addCornerButton(string picture, GuiButton? below)
     {

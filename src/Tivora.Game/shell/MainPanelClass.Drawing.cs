@@ -34,9 +34,9 @@ public sealed partial class MainPanelClass
         drawSliding(running.To, running.ArrivingOffset(ScreenRect), running.HoldTo);
         if (!running.Advance(1 / FPS))
             return;
+        (PanelMain, slide) = (running.To, null);
         running.From?.onHideEnd();
         running.To.onShowEnd();
-        (PanelMain, slide) = (running.To, null);
     }
 
     /// <summary>A held panel stays in place, and only the window onto it moves.</summary>

@@ -5,10 +5,20 @@ public sealed partial class MainPanelClass
 {
     public SetSoundPanel PanSetSound { get; internal set; } = null!;
     public MainMenuPanel PanMainMenu { get; private set; } = null!;
+    public SetupPanel PanSetup { get; private set; } = null!;
+    public LearnNewPanel PanLearnNew { get; private set; } = null!;
+    public LearnPanel PanLearn { get; private set; } = null!;
+    public ChalkBoardPanel PanBoard { get; private set; } = null!;
+    public LearnSplash PanLearnSplash { get; private set; } = null!;
 
     /// <summary>A constructor may use the panels built before its own.</summary>
     internal void createPanels()
     {
         PanMainMenu = new MainMenuPanel(this);
+        PanSetup = new SetupPanel(this);
+        PanLearnNew = new LearnNewPanel(this);
+        PanLearn = new LearnPanel(this);
+        PanBoard = new ChalkBoardPanel(this);
+        PanLearnSplash = new LearnSplash(this);
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class RenderEngine
 
     public RenderEngine(string userLang, string learningLang)
     {
+        RTLMode = userLang == "ar";
         // The order counts: requests that meet in one font object leave it with the last one's queue.
         FontCatalog.UnLoadAllDynamic();
         FontList[FONT_DEFAULT] = Typeface.create("DroidSans", TypefaceType.NORMAL, userLang);
@@ -18,6 +19,9 @@ public sealed partial class RenderEngine
         FontList[FONT_FANCY_TEXT] = Typeface.create("Typeface.DEFAULT_BOLD", TypefaceType.NORMAL, userLang);
         FontList[FONT_FANCY_FIXEDNUMBER] = Typeface.create("fonts/luckiestguyFIX.ttf", TypefaceType.NORMAL, userLang);
     }
+
+    /// <summary>The user's language reads from right to left.</summary>
+    public bool RTLMode { get; }
 
     /// <summary>Of the selected font at its size.</summary>
     public float LineHeight => PaintContext.descent() - PaintContext.ascent();

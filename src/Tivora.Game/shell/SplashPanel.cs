@@ -1,7 +1,7 @@
 namespace Tivora.Shell;
 
 /// <summary>The base of the celebration overlays: turning rays, the congratulations, star bursts and timed voice clips.</summary>
-public abstract class SplashPanel : GamePanel
+public abstract partial class SplashPanel : GamePanel
 {
     protected const int NUM_RAYS = 16, CONGRATS_POSY = 80;
     private const int RaysQueue = 1000, MostSamples = 5;
@@ -23,6 +23,8 @@ public abstract class SplashPanel : GamePanel
         BaseLayer = this.addLayer();
         FXLayer = this.addLayer();
         Congratulations = BaseLayer.addImage("text/congratulations", 400, CONGRATS_POSY);
+        (StateBegin, StateShowCongrats, StateEnd) = (createFadeIn(), createCongratsDrop(), createFadeOut());
+        StateBegin.Next = StateShowCongrats;
     }
 
     public StateManager States { get; } = new();
@@ -36,14 +38,12 @@ public abstract class SplashPanel : GamePanel
     protected GuiLayer BaseLayer { get; }
     protected GuiLayer FXLayer { get; }
 
-    /// <summary>The resting state.</summary>
-    protected StateManager.State Idle { get; } = new();
-
     public override void onShowBegin()
     {
         hideScreenButtons();
         States.emptyQueue();
         States.setState(null);
+        States.setState(StateBegin);
     }
 
     /// <summary>The whole panel is laid out in every frame.</summary>

@@ -5,6 +5,9 @@ public sealed class Backdrop(GuiElement parent, int x = 400, int y = 240) : GuiI
 {
     public const string PLAIN = "bg/main/bgnone";
 
+    /// <summary>Behind the settings and the other lists.</summary>
+    public const string LISTS = "bg/main/bgconfig";
+
     private string? held;
 
     public void show(string? name)
