@@ -10,6 +10,7 @@ public static class ResourceBuild
         new PictureStep(spriteFolder: Path.Combine(artifacts, "sprites")),
         new FrameAnimationStep(),
         new StringTableStep(),
+        new WordListStep(),
         new BakedFileStep(),
     ];
 
