@@ -15,7 +15,7 @@ public static class ArabicShaper
 
     private static readonly Dictionary<char, Forms> Letters = ListLetters();
 
-    /// <summary>Consecutive code points: isolated, final and, for a letter that joins on both sides, initial and medial.</summary>
+    /// <summary>Consecutive codes: isolated, final and, if the letter joins on both sides, initial and medial.</summary>
     private readonly record struct Forms(char Isolated, int Count);
 
     /// <summary>Vowel marks and direction marks are dropped; numbers still read from left to right.</summary>

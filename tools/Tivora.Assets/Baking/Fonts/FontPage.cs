@@ -36,7 +36,8 @@ internal sealed class FontPage
             int boxHeight = (int)MathF.Round(band / glyph.Magnification);
             if (x + boxWidth + Gap > width)
                 (x, y) = (Gap, y + band + Gap);
-            cells.Add(new Cell(code, glyph, SKRectI.Create(x, y, boxWidth, boxHeight), left, bottom / glyph.Magnification - boxHeight));
+            var box = SKRectI.Create(x, y, boxWidth, boxHeight);
+            cells.Add(new Cell(code, glyph, box, left, bottom / glyph.Magnification - boxHeight));
             x += boxWidth + Gap;
         }
         height = y + band + Gap;

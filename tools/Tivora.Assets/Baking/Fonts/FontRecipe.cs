@@ -40,5 +40,6 @@ internal sealed record FontRecipe(
     private static FontRecipe[] RegularAndBold(FontRecipe recipe) =>
         [recipe with { Bold = false }, recipe with { Name = recipe.Name + "_BD" }];
 
-    private static string Span(char first, char last) => string.Concat(Enumerable.Range(first, last - first + 1).Select(c => (char)c));
+    private static string Span(char first, char last) =>
+        string.Concat(Enumerable.Range(first, last - first + 1).Select(c => (char)c));
 }
