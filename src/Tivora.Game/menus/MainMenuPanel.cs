@@ -78,6 +78,11 @@ public sealed partial class MainMenuPanel : GamePanel
 
     private bool learn()
     {
+        if (!Profile.canStartLearning() && Profile.countWordsLearned() > 0)
+        {
+            MainPanel.PanLangPackSelect.ReturnToLearnPanel = true;
+            return slideTo(MainPanel.PanLangPackSelect, ANIM_LEFT, "sfx/pop3");
+        }
         if (!Profile.canStartLearning())
             return slideTo(MainPanel.PanLearnNew, ANIM_LEFT, "sfx/pop3");
         if (!Profile.startLearning())

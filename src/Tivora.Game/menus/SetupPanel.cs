@@ -61,6 +61,8 @@ public sealed class SetupPanel : GamePanel, GuiSliderEvent
 
     private GuiPanel? screenBehind(GuiButton item)
     {
+        if (item == List.LangPackSelBtn)
+            return MainPanel.PanLangPackSelect;
         return null;
     }
 

@@ -6,6 +6,7 @@ public sealed partial class MainPanelClass
     public SetSoundPanel PanSetSound { get; internal set; } = null!;
     public MainMenuPanel PanMainMenu { get; private set; } = null!;
     public SetupPanel PanSetup { get; private set; } = null!;
+    public LangPackSelectPanel PanLangPackSelect { get; private set; } = null!;
     public LearnNewPanel PanLearnNew { get; private set; } = null!;
     public LearnPanel PanLearn { get; private set; } = null!;
     public ChalkBoardPanel PanBoard { get; private set; } = null!;
@@ -16,6 +17,7 @@ public sealed partial class MainPanelClass
     {
         PanMainMenu = new MainMenuPanel(this);
         PanSetup = new SetupPanel(this);
+        PanLangPackSelect = new LangPackSelectPanel(this);
         PanLearnNew = new LearnNewPanel(this);
         PanLearn = new LearnPanel(this);
         PanBoard = new ChalkBoardPanel(this);

@@ -62,7 +62,7 @@ public sealed partial class MainPanelClass : GuiManager, IContentRoot
 
     public void addZipDLC(string folder) => ResMgr.addZipDLC(folder);
 
-    public void updatePackButton(int pack) { }
+    public void updatePackButton(int pack) => PanLangPackSelect.updatePackButton(pack);
 
     /// <summary>The game is quitting.</summary>
     public void onAppPause()

@@ -53,8 +53,7 @@ public sealed class DownloadManager : IDisposable
         root.updatePackButton(pack);
         if (!info.Downloaded)
             return;
-        LangPacketClass list = profile.LangPacksSrc[pack];
-        string title = root.getString(ProfileClass.BuildPackTitleId(list.PackType, list.PackLevel));
+        string title = root.getString(profile.getPackTitleId(pack));
         root.showToast(root.getString("lang_pack_download_success").Replace("$count$", title).Replace("$button$", title));
     }
 

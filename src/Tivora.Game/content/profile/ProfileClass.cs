@@ -49,13 +49,13 @@ public sealed partial class ProfileClass
 
     public static int PackIndex(int type, int level) => INDEX_PACK[type - 1] + level - 1;
 
-    public static string BuildPackName(int type, int level, string lang) => $"{BuildPackTitleId(type, level)}_{lang}";
+    public static string BuildPackName(int type, int level, string lang) => $"{BuildPackId(type, level)}_{lang}";
 
     /// <summary>The name of a pack's sound archive (without ".zip") and of its folder.</summary>
-    public static string BuildPackDLCName(int type, int level) => "dlc_" + BuildPackTitleId(type, level);
+    public static string BuildPackDLCName(int type, int level) => "dlc_" + BuildPackId(type, level);
 
     /// <summary>The string id of a pack's title.</summary>
-    public static string BuildPackTitleId(int type, int level) => $"pack_{type}{level:00}";
+    public string getPackTitleId(int pack) => BuildPackId(LangPacksSrc[pack].PackType, LangPacksSrc[pack].PackLevel);
 
     public void SaveProfile()
     {
@@ -122,6 +122,8 @@ public sealed partial class ProfileClass
         LangPacksSrc[pack] = new LangPacketClass(type, level, LangConfig.getLearningLangCode());
         InfoPacks[pack] = new PacketInfo(LangPacks[pack].NumWords);
     }
+
+    private static string BuildPackId(int type, int level) => $"pack_{type}{level:00}";
 
     private static int CountWordsLearned(ReadOnlySpan<PacketInfo> packs)
     {

@@ -36,7 +36,7 @@ public sealed class LearnNewPanel : GamePanel
     private GuiButton addLangPack(int type, int y)
     {
         var row = BgImg.addPlate(y);
-        string title = ResMgr.getString(ProfileClass.BuildPackTitleId(type, 1));
+        string title = ResMgr.getString(Profile.getPackTitleId(ProfileClass.PackIndex(type, 1)));
         row.addLabel(title, -97, 0, 398, 64, WHITE, 32, FONT_FANCY_TEXT, fit: true, ALIGN_TOPLEFT, ALIGN_TOPLEFT).shadowed(4);
 
         var button = row.addButton("menu/btn_learn", null, 223, 0, this);

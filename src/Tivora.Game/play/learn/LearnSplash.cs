@@ -65,7 +65,7 @@ public sealed class LearnSplash : SplashPanel
 
     protected override void onFadeOutBegin()
     {
-        MainPanel.showPanel(MainPanel.PanMainMenu);
+        MainPanel.showPanel(NeedPacks ? MainPanel.PanLangPackSelect : MainPanel.PanMainMenu);
         foreach (var button in buttons)
             button.slideY(BTN_POS_Y, BTN_POS_Y + OFFSCREEN, tension: -2, FADE_TIME);
     }
