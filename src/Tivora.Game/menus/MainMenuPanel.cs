@@ -67,6 +67,8 @@ public sealed partial class MainMenuPanel : GamePanel
             return switchSound(btn == SoundOffButton);
         if (btn == LearnButton)
             return learn();
+        if (btn == ProfileButton)
+            return slideTo(MainPanel.PanAvatarConfig, ANIM_TOP, "sfx/pop2");
         if (btn == SetupButton)
             return slideTo(MainPanel.PanSetup, ANIM_LEFT, "sfx/pop3");
         return false;

@@ -1,6 +1,6 @@
 namespace Tivora.Scenery;
 
-/// <summary>A screen with the mascot in front of an animated scene. Both are loaded only while the screen is shown.</summary>
+/// <summary>A screen with the mascot in front of an animated scene, which is loaded only while the screen is shown.</summary>
 public abstract class BasePanel : GamePanel
 {
     private const int SceneCount = 30;
@@ -13,8 +13,11 @@ public abstract class BasePanel : GamePanel
         BgLayer = this.addLayer();
         Stage = new Stage(BgLayer);
         BehindAvatarLayer = this.addLayer();
+        Avatar = new GuiAvatar(main, this, 176, 455);
         BgLayerFront = this.addLayer();
     }
+
+    public GuiAvatar Avatar { get; }
 
     /// <summary>Set to have the next showing repeat the last scene.</summary>
     public bool LockChange { get; set; }
@@ -30,6 +33,9 @@ public abstract class BasePanel : GamePanel
     public override void onShowBegin()
     {
         Dirty = true;
+        Avatar.Visible = Profile.GraphicQuality > ProfileClass.GRAPHICS_NOAVATAR;
+        if (Avatar.Visible)
+            Avatar.loadFromProfile();
         unlockBg();
         // A slide that was cut short never hid the scene of the last showing.
         Stage.Clear();

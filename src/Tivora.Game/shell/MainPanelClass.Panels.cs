@@ -5,6 +5,7 @@ public sealed partial class MainPanelClass
 {
     public SetSoundPanel PanSetSound { get; internal set; } = null!;
     public MainMenuPanel PanMainMenu { get; private set; } = null!;
+    public AvatarConfigPanel PanAvatarConfig { get; private set; } = null!;
     public SetupPanel PanSetup { get; private set; } = null!;
     public LangPackSelectPanel PanLangPackSelect { get; private set; } = null!;
     public LearnNewPanel PanLearnNew { get; private set; } = null!;
@@ -16,6 +17,7 @@ public sealed partial class MainPanelClass
     internal void createPanels()
     {
         PanMainMenu = new MainMenuPanel(this);
+        PanAvatarConfig = new AvatarConfigPanel(this);
         PanSetup = new SetupPanel(this);
         PanLangPackSelect = new LangPackSelectPanel(this);
         PanLearnNew = new LearnNewPanel(this);

@@ -17,6 +17,7 @@ public sealed partial class MainPanelClass : GuiManager, IContentRoot
 
     public TivoraActivity MainActivity { get; }
     public ResourceManager ResMgr { get; } = new();
+    public GuiAvatarAnimation AnimMgr { get; } = new();
 
     // The loader sets these before anything is updated or drawn.
     public RenderEngine Renderer { get; internal set; } = null!;
