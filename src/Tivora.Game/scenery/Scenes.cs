@@ -6,7 +6,8 @@ public static partial class Scenes
     /// <summary>By scene id, which is how the awards name them.</summary>
     public static IReadOnlyList<Action<Stage>> All { get; } =
     [
-        Plain,
+        Clouds, River, DarkCastle, Canyon, Lake, Mountains, Snow,
+        Stairs, Sweet, Village, City, FutureCity, Desert, Balloons,
     ];
 
     /// <summary>The ids of the scenes that only an award unlocks.</summary>

@@ -1,0 +1,13 @@
+namespace Tivora.Scenery;
+
+public static partial class Scenes
+{
+    private static void Lake(Stage stage)
+    {
+        stage.Backdrop("bg/lake/lk_bg");
+        FairClouds(stage);
+        var monster = stage.ClipBox(380, 320, 300, 80).Circle(reach: (80, 0), cycle: (15, 1))
+            .addImage("bg/lake/lk_nessie", 0, 14).Pop((0, 70), (0, 14), cycle: 30, split: 0.75f, offset: 22.5f);
+        stage.Image("bg/lake/lk_wave_big", 380, 380).animated(new AnimWaveMask(380, 360, 80, 0, 15, 1, 0, 0, 68, 10, monster));
+    }
+}
