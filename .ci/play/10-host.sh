@@ -1,4 +1,4 @@
-# The game as the system meets it: refusals, window shapes, sound, signals and the lock on the data folder.
+# The game as the system meets it: refusals, window shapes, signals and the lock on the data folder.
 expect_refusal "there is no display" env -u DISPLAY "$GAME"
 mkdir "$HERE/bare"
 find "$OUT/game" -maxdepth 1 -type f -exec cp -t "$HERE/bare" {} +
