@@ -38,6 +38,10 @@ public static class Motions
         (float X, float Y) offset = default) =>
         image.animated(new AnimTravelCycle(image.RelPos.x, image.RelPos.y, reach.X, reach.Y, cycle.X, cycle.Y, offset.X, offset.Y));
 
+    /// <summary>Swings left and right of where it is.</summary>
+    public static GuiImage Shuttle(this GuiImage image, int reach, float cycle, float offset = 0) =>
+        image.Circle((reach, 0), (cycle, 1), (offset, 0));
+
     /// <summary>Waits unseen, then fades in and out along its way. Its own place on that way is its head start.</summary>
     public static GuiImage Wave(this GuiImage image, float time, float wait, (int X, int Y) from, (int X, int Y) to) =>
         image.animated(new AnimWave(time, wait, from.X, from.Y, to.X, to.Y, image.RelPos.x, image.RelPos.y));
@@ -54,6 +58,18 @@ public static class Motions
     public static GuiImage Bounce(this GuiImage image, float time, (int X, int Y) from, (int X, int Y) to, int cX, int cY,
         float spin = 0, (float Speed, int Size) swayX = default, (float Speed, int Size) hop = default) =>
         image.animated(new AnimTravelBump(time, from.X, from.Y, to.X, to.Y, cX, cY, spin, swayX.Speed, hop.Speed, swayX.Size, hop.Size));
+
+    /// <summary>Travels with a sway, rocking by the angle to either side once a cycle.</summary>
+    public static GuiImage Rock(this GuiImage image, float time, (int X, int Y) from, (int X, int Y) to, int? cX, int? cY,
+        float cycle, float angle, (float Speed, int Size) swayX = default, (float Speed, int Size) swayY = default) =>
+        image.animated(new AnimTravelWobble(
+            time, from.X, from.Y, to.X, to.Y, cX, cY, cycle, swayX.Speed, swayY.Speed, swayX.Size, swayY.Size, angle));
+
+    /// <summary>Travels with a sway, head first.</summary>
+    public static GuiImage Flutter(this GuiImage image, float time, (int X, int Y) from, (int X, int Y) to, int cX, int cY,
+        (float Speed, int Size) swayX, (float Speed, int Size) swayY) =>
+        image.animated(new AnimTravelAlignRot(
+            time, from.X, from.Y, to.X, to.Y, cX, cY, 0, swayX.Speed, swayY.Speed, swayX.Size, swayY.Size));
 
     public static GuiImage Sparkle(this GuiImage image, float time, float waitMin, float waitMax) =>
         image.animated(new AnimSparkleRandom(time, waitMin, waitMax));

@@ -20,6 +20,13 @@ public static partial class Scenes
             stage.Image("bg/common/flash", x, y).Sparkle(0.5f, waitMin: 1.5f, waitMax: 4);
     }
 
+    /// <summary>Stars of one size, each twinkling in its own time.</summary>
+    private static void Stars(Stage stage, string name, float scale, params (int X, int Y)[] places)
+    {
+        foreach (var (x, y) in places)
+            stage.Image(name, x, y).scaled(scale).Pulse(Rng.Between(1, 2), scale, scale, WHITE, 0x00FFFFFF, offset: Rng.Value());
+    }
+
     /// <summary>Lamps that go on and off. Their pictures are numbered from 1 in the order of the places.</summary>
     private static void Lights(Stage stage, string name, params (int X, int Y)[] places)
     {

@@ -8,6 +8,8 @@ public static partial class Scenes
     [
         Clouds, River, DarkCastle, Canyon, Lake, Mountains, Snow,
         Stairs, Sweet, Village, City, FutureCity, Desert, Balloons,
+        Moon, Rainbow, Bay, Night, Meadow, Laboratory, Rocks, Volcano,
+        Clouds2, Suburb, Jungle, Iceland, Fence, Sea, Forest, Cosmos,
     ];
 
     /// <summary>The ids of the scenes that only an award unlocks.</summary>
