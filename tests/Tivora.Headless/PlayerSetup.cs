@@ -7,6 +7,12 @@ namespace Tivora.Headless;
 /// <summary>Who the scripted player is, and on what machine.</summary>
 public sealed record PlayerSetup
 {
+    /// <summary>Has won every award, and seen it celebrated.</summary>
+    public static PlayerSetup Champion { get; } = new()
+    {
+        Prepare = game => Array.ForEach(game.AchievMgr.Awards, award => award.load(award.NumLevels)),
+    };
+
     public int Seed { get; init; } = 1;
     public string Language { get; init; } = "en";
 

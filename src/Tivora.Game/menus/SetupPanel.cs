@@ -63,6 +63,8 @@ public sealed class SetupPanel : GamePanel, GuiSliderEvent
     {
         if (item == List.LangPackSelBtn)
             return MainPanel.PanLangPackSelect;
+        if (item == List.BrowseBtn)
+            return MainPanel.PanBrowseBg;
         return null;
     }
 

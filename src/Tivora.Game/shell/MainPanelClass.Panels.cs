@@ -8,6 +8,7 @@ public sealed partial class MainPanelClass
     public AvatarConfigPanel PanAvatarConfig { get; private set; } = null!;
     public SetupPanel PanSetup { get; private set; } = null!;
     public LangPackSelectPanel PanLangPackSelect { get; private set; } = null!;
+    public BrowseBackgroundPanel PanBrowseBg { get; private set; } = null!;
     public LearnNewPanel PanLearnNew { get; private set; } = null!;
     public LearnPanel PanLearn { get; private set; } = null!;
     public ChalkBoardPanel PanBoard { get; private set; } = null!;
@@ -20,6 +21,7 @@ public sealed partial class MainPanelClass
         PanAvatarConfig = new AvatarConfigPanel(this);
         PanSetup = new SetupPanel(this);
         PanLangPackSelect = new LangPackSelectPanel(this);
+        PanBrowseBg = new BrowseBackgroundPanel(this);
         PanLearnNew = new LearnNewPanel(this);
         PanLearn = new LearnPanel(this);
         PanBoard = new ChalkBoardPanel(this);

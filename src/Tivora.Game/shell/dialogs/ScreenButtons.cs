@@ -7,10 +7,14 @@ public abstract class ScreenButton : Component
 
     private readonly UiGroup group = new(UiQueue.ScreenButtons);
     private readonly Fade fade = new(speed: 3, target: 1);
+    private readonly UiButton button;
     private bool clicked;
 
     private protected ScreenButton(string name, float x, float y) =>
-        _ = new UiButton(group, name, "ui/" + name, Box.Around(x, y, Size, Size), _ => clicked = true) { PressedPicture = $"ui/{name}_down" };
+        button = new UiButton(group, name, "ui/" + name, Box.Around(x, y, Size, Size), _ => clicked = true)
+        {
+            PressedPicture = $"ui/{name}_down",
+        };
 
     public override void Update()
     {
@@ -22,16 +26,34 @@ public abstract class ScreenButton : Component
 
     private protected void Disable() => fade.Out();
 
+    private protected void Hide()
+    {
+        fade.Out();
+        fade.Alpha = 0;
+    }
+
+    private protected void MoveTo(float x, float y) => button.Place = Box.Around(x, y, Size, Size);
+
     private protected bool TakeClick() => Interlocked.Exchange(ref clicked, false);
 }
 
 public sealed class BackButton : ScreenButton
 {
+    private const float Left = 32, Top = 32, Bottom = 448;
+
     private static BackButton instance = null!;
 
-    public BackButton() : base("back", 32, 448) => instance = this;
+    public BackButton() : base("back", Left, Bottom) => instance = this;
 
-    public static void EnableBackButton() => instance.Enable();
+    /// <summary><paramref name="atTop"/> is for a screen with a button of its own in the bottom left corner.</summary>
+    public static void EnableBackButton(bool atTop = false)
+    {
+        instance.MoveTo(Left, atTop ? Top : Bottom);
+        instance.Enable();
+    }
+
+    /// <summary>Disables it without the fade.</summary>
+    public static void HideBackButton() => instance.Hide();
 
     public static void DisableBackButton() => instance.Disable();
 
