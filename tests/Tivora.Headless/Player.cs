@@ -87,6 +87,15 @@ public sealed partial class Player(HeadlessHost host) : IDisposable
         Frame();
     }
 
+    /// <summary>By the game's thread over so many seconds, once as many have gone by for its buffers to grow.</summary>
+    public long BytesAllocatedIn(float seconds)
+    {
+        Wait(seconds);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Wait(seconds);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     public void Dispose()
     {
         Runtime.Quit();

@@ -41,17 +41,18 @@ public sealed class SetSoundPanel : GamePanel
     {
         Log.Info("* Starting profile reading...");
         LoadingComplete = true;
-        if (Profile.isFirstTimeAppStart && !languageSelectorShown && !Profile.versionUpgraded)
-        {
-            languageSelectorShown = true;
-            LanguageSelectorBox.ShowLanguageSelector(MainPanel, allowCancel: false);
-        }
-        else
+        bool firstStart = Profile.isFirstTimeAppStart && !languageSelectorShown && !Profile.versionUpgraded;
+        if (!firstStart)
         {
             Profile.Initialized = true;
             Profile.loadPrivate();
             DownloadHandler.instance!.activated = true;
         }
         MainPanel.showPanel(MainPanel.PanMainMenu);
+        if (!firstStart)
+            return;
+        languageSelectorShown = true;
+        hideScreenButtons();
+        LanguageSelectorBox.ShowLanguageSelector(MainPanel, allowCancel: false);
     }
 }
