@@ -29,7 +29,7 @@ public sealed class DrawingTests : IDisposable
 
         var drawn = Assert.Single(host.Record.Frame);
         Assert.Equal([110, 16.4f, 410.7f, 416.4f], Edges(drawn.Bounds));
-        Assert.Equal((110 - 10.7f) / 400, drawn.Mesh.Vertices.ToArray().Min(corner => corner.U), 4);
+        Assert.Equal((110 - 10.7f) / 400, drawn.Mesh.Vertices.ToArray().Min(corner => corner.U), 0.0001);
     }
 
     [Fact]

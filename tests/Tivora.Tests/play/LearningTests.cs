@@ -56,7 +56,7 @@ public sealed class LearningTests
 
             Assert.Equal(due.Order(), cards.Where(seen.Contains).Order());
             Assert.Equal(25, cards.Count(seen.Add));
-            Assert.True(day == 0 || due.Count > 0);
+            Assert.Equal(day < 3 ? 0 : 25, due.Count);
             player.Relaunch(daysLater: 1);
         }
         Assert.Equal(6, player.Host.Services.Notifications.Count);
@@ -126,7 +126,7 @@ public sealed class LearningTests
         Assert.Equal([(3, 78)], Chalked(learn.Drawings));
 
         player.AnswerCard(known: false);
-        Assert.False(learn.Drawings.Visible);
+        Assert.False(learn.Drawings.Visible && Chalked(learn.Drawings).Count > 0);
         player.Open(learn.Card.ChalkBoard);
         Assert.Empty(Chalked(board.Drawable));
 

@@ -145,7 +145,8 @@ public sealed class LearnPanel : BasePanel
 
         ResMgr.playSoundPooled(Finished ? "sfx/tadam" : "sfx/learn_right");
         BadCount = 0;
-        GoodCount++;
+        if (++GoodCount % PER_WORD_ANIM == 0)
+            Avatar.playRandomAnimation(GuiAvatarAnimation.ANIM_HAPPY, false, true);
     }
 
     private void onBadClick()
@@ -157,7 +158,8 @@ public sealed class LearnPanel : BasePanel
 
         ResMgr.playSoundPooled("sfx/learn_wrong");
         GoodCount = 0;
-        BadCount++;
+        if (++BadCount % PER_WORD_ANIM == 0)
+            Avatar.playRandomAnimation(GuiAvatarAnimation.ANIM_SAD, false, true);
     }
 
     private void dealNextCard()
@@ -178,6 +180,7 @@ public sealed class LearnPanel : BasePanel
     {
         Profile.TodayNewWords = Profile.TodayRepeats = LeftNewWords = LeftRepeats = 0;
         MainPanel.AchievMgr.onLearningFinished(Profile.DaysLearnedContinuus, Profile.countPacksLearned());
+        Avatar.playRandomAnimation(GuiAvatarAnimation.ANIM_HAPPY, true, true);
 
         var splash = MainPanel.PanLearnSplash;
         splash.formatStats(Profile.DaysLearned, Profile.countWordsLearned());
