@@ -84,7 +84,7 @@ internal sealed class Learner : IContentRoot, IDisposable
         File.WriteAllBytes(path, content);
     }
 
-    /// <summary>Until disposed, replacing the file fails as on a full disk: a folder has the name of its temporary file.</summary>
+    /// <summary>Until disposed, replacing the file fails as on a full disk: a folder takes its temporary name.</summary>
     public static IDisposable BlockWriting(string path) => new Obstacle(Directory.CreateDirectory(path + ".tmp"));
 
     public static IDisposable BlockReading(string path) => File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);

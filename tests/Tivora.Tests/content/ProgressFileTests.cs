@@ -207,7 +207,8 @@ public sealed class ProgressFileTests : IDisposable
     {
         Learner.Write(learner.DataFile("files/profile0.tv"), Fixture);
         Learner.Write(learner.DataFile("sdcard/tivora/de/mnemo0.raw"), new byte[2400]);
-        Learner.Write(learner.DataFile("shared_prefs/tivora.achievements.xml"), "<int name=\"learn.days\" value=\"2\" />"u8.ToArray());
+        Learner.Write(learner.DataFile("shared_prefs/tivora.achievements.xml"),
+            "<int name=\"learn.days\" value=\"2\" />"u8.ToArray());
 
         learner.Restart();
         Profile.MnemoLoad(0, 0);
@@ -219,7 +220,8 @@ public sealed class ProgressFileTests : IDisposable
         Assert.Equal((false, 50), (Profile.versionUpgraded, Profile.DaysLearned));
     }
 
-    private static byte[] FileOf(params string[] chunks) => Convert.FromHexString("77BC" + string.Concat(chunks).Replace(" ", ""));
+    private static byte[] FileOf(params string[] chunks) =>
+        Convert.FromHexString("77BC" + string.Concat(chunks).Replace(" ", ""));
 
     private void StartFrom(byte[] file)
     {

@@ -40,7 +40,8 @@ public class ScheduleTests
     [InlineData(4, "-----+", 0, 2)]
     [InlineData(4, "------+", 0, 1)]
     [InlineData(4, "-++", 1, 3)]
-    [InlineData(15, "+", 0, 13000)]
+    [InlineData(15, "+", 0x10, 13000)]
+    [InlineData(15, "++", 1, 3)]
     public void AnswersMoveAWord(byte before, string answers, byte after, int dueInDays)
     {
         using var learner = new Learner(1);

@@ -26,8 +26,8 @@ internal sealed class PackScreens : Area
             var list = OpenList(player);
             player.Wait(DownloadHandler.StartDelay);
             player.Tap(list.Rows[1].Button!);
-            shoot("asked");
             player.Frame();
+            shoot("asked");
             Task.WaitAny(Runtime.Find<DownloadHandler>()!.Transfer?.Result ?? Task.CompletedTask);
             player.Wait(0.4f);
             shoot("done");

@@ -11,7 +11,7 @@ internal sealed class DownloadProgressBar
 
     private readonly UiGroup group = new(UiQueue.DownloadBar) { Alpha = 0 };
     private readonly UiImage bar;
-    private float fadeSpeed;
+    private bool fadingIn, wanted;
 
     public DownloadProgressBar()
     {
@@ -20,20 +20,18 @@ internal sealed class DownloadProgressBar
         bar = AddPart("ui/download_bar", FullBar);
     }
 
-    public void FadeIn()
-    {
-        group.Visible = true;
-        fadeSpeed = FadeInSpeed;
-    }
+    public void FadeIn() => fadingIn = wanted = true;
 
-    public void FadeOut() => fadeSpeed = -FadeOutSpeed;
+    /// <summary>The bar first finishes fading in; a download from this machine would be over before anyone saw it.</summary>
+    public void FadeOut() => wanted = false;
 
     public void SetProgress(float progress) =>
         bar.Place = FullBar with { Right = FullBar.Left + Math.Clamp(progress, 0, 1) * FullBar.Width };
 
     public void Update()
     {
-        group.Alpha = Math.Clamp(group.Alpha + Runtime.DeltaTime * fadeSpeed, 0, 1);
+        group.Alpha = Math.Clamp(group.Alpha + Runtime.DeltaTime * (fadingIn ? FadeInSpeed : -FadeOutSpeed), 0, 1);
+        fadingIn &= wanted || group.Alpha < 1;
         group.Visible = group.Alpha > 0;
     }
 

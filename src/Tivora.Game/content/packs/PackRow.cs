@@ -7,27 +7,22 @@ public sealed class PackRow
     private const uint Grey = 0xFFCCCCCC;
 
     private readonly ProfileClass.PacketInfo info;
-    private readonly GuiLabel? wordCount;
-    private readonly GuiLabel caption;
+    private readonly GuiLabel? wordCount, caption;
 
     public PackRow(GuiElement page, int y, int pack, ProfileClass profile, GuiButtonEvent handler)
     {
         info = profile.InfoPacks[pack];
-        Plate = page.addPlate(y);
-        Plate.addLabel(page.text(profile.getPackTitleId(pack)), TextX, 0, TextWidth, TextHeight, WHITE, 32, FONT_FANCY_TEXT,
-            fit: true, ALIGN_TOPLEFT, ALIGN_TOPLEFT).shadowed(4);
+        Plate = addPlate(page, y, profile.getPackTitleId(pack), roomForCount: info.TotalWords > 0);
         if (info.TotalWords == 0)
         {
-            caption = addCaption(Plate.addImage("menu/btn_buynow", ButtonX, 0, 0xFFFF6060));
-            caption.Text = page.text("not_avail");
+            addCaption(Plate.addImage("menu/btn_buynow", ButtonX, 0, 0xFFFF6060), "not_avail");
             return;
         }
 
-        wordCount = Plate.addLabel(null, TextX, 0, TextWidth, TextHeight, Grey, 24, FONT_DEFAULT_BOLD,
+        wordCount = Plate.addLabel(null, TextX, 2, TextWidth, TextHeight, Grey, 24, FONT_DEFAULT_BOLD,
             fit: false, ALIGN_TOPLEFT, ALIGN_BOTTOMRIGHT);
-        Button = Plate.addButton("menu/btn_learn", "menu/btn_learn", ButtonX, 0, handler);
-        (Button.Tag, Button.BgColorPressed) = (pack, Grey);
-        caption = addCaption(Button);
+        Button = addLearnButton(Plate, pack, handler);
+        caption = Button.Children.OfType<GuiLabel>().Single();
     }
 
     public GuiImage Plate { get; }
@@ -35,10 +30,27 @@ public sealed class PackRow
     /// <summary>Its tag is the pack index. A pack without words has none.</summary>
     public GuiButton? Button { get; }
 
+    /// <summary>A plate with a pack's title, which stands at the top when a word count is to go beneath it.</summary>
+    public static GuiImage addPlate(GuiElement parent, int y, string titleId, bool roomForCount)
+    {
+        var plate = parent.addPlate(y);
+        plate.addLabel(parent.text(titleId), TextX, 0, TextWidth, TextHeight, WHITE, 32, FONT_FANCY_TEXT,
+            fit: true, ALIGN_TOPLEFT, roomForCount ? ALIGN_TOPLEFT : ALIGN_CENTER).shadowed(4);
+        return plate;
+    }
+
+    public static GuiButton addLearnButton(GuiImage plate, int pack, GuiButtonEvent? handler)
+    {
+        var button = plate.addButton("menu/btn_learn", null, ButtonX, 0, handler);
+        (button.Tag, button.BgColorPressed) = (pack, Grey);
+        addCaption(button, "pack_learn");
+        return button;
+    }
+
     /// <summary>Brings the row into the state of its pack.</summary>
     public void update()
     {
-        if (Button == null || wordCount == null)
+        if (Button == null || wordCount == null || caption == null)
             return;
         string learned = info.LearnedWords > 0 ? $"{info.LearnedWords} / " : "";
         wordCount.Text = $"{learned}{info.TotalWords} {Plate.text("count_words")}";
@@ -52,13 +64,13 @@ public sealed class PackRow
             { Learning: true } => new("menu/btn_learn_start", BLACK),
             _ => new("menu/btn_learn", BLACK),
         };
-        Button.BgNormal = Button.BgPressed = Button.picture(look.Picture);
+        Button.BgNormal = Button.picture(look.Picture);
         (Button.Enabled, Button.BgColorDisabled) = (look.DisabledTint == null, look.DisabledTint ?? WHITE);
         (caption.Text, caption.TextColor) = (Plate.text(info.Downloaded ? "pack_learn" : "lang_pack_download"), look.Caption);
     }
 
-    private static GuiLabel addCaption(GuiElement button) =>
-        button.addLabel(null, 0, 0, 190, 72, BLACK, 20, FONT_DEFAULT_BOLD, fit: false, ALIGN_CENTER, ALIGN_BOTTOMRIGHT);
+    private static void addCaption(GuiElement button, string textId) =>
+        button.addLabel(button.text(textId), 0, 0, 190, 70, BLACK, 20, FONT_DEFAULT_BOLD, vAlign: ALIGN_BOTTOMRIGHT);
 
     /// <summary>A state with a tint takes no clicks.</summary>
     private readonly record struct Look(string Picture, uint Caption, uint? DisabledTint = null);

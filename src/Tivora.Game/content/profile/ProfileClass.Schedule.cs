@@ -80,7 +80,7 @@ public sealed partial class ProfileClass
         int count = info.RepeatCount[word] & WORD_COUNT_MASK;
         bool wasBad = (info.RepeatCount[word] & WORD_BAD) != 0;
         int interval = wasBad ? BAD_REPEAT_SCHEDULE[count > BAD_REPEAT_SPLIT ? 1 : 0] : GOOD_REPEAT_SCHEDULE[count];
-        info.RepeatCount[word] = (byte)(wasBad ? 0 : (count + 1) & WORD_COUNT_MASK);
+        info.RepeatCount[word] = (byte)(wasBad ? 0 : count + 1);
         info.RepeatDate[word] = (short)Math.Min(CurrentDay + interval, short.MaxValue);
     }
 

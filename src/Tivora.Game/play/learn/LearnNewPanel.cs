@@ -35,13 +35,7 @@ public sealed class LearnNewPanel : GamePanel
 
     private GuiButton addLangPack(int type, int y)
     {
-        var row = BgImg.addPlate(y);
-        string title = ResMgr.getString(Profile.getPackTitleId(ProfileClass.PackIndex(type, 1)));
-        row.addLabel(title, -97, 0, 398, 64, WHITE, 32, FONT_FANCY_TEXT, fit: true, ALIGN_TOPLEFT, ALIGN_TOPLEFT).shadowed(4);
-
-        var button = row.addButton("menu/btn_learn", null, 223, 0, this);
-        (button.Tag, button.BgColorPressed) = (ProfileClass.PackIndex(type, 1), 0xFFCCCCCC);
-        button.createCaption(ResMgr.getString("pack_learn"), 0, 0, 190, 72, 20, FONT_DEFAULT_BOLD, ALIGN_CENTER, ALIGN_BOTTOMRIGHT, BLACK, BLACK, BLACK);
-        return button;
+        int pack = ProfileClass.PackIndex(type, 1);
+        return PackRow.addLearnButton(PackRow.addPlate(BgImg, y, Profile.getPackTitleId(pack), roomForCount: false), pack, this);
     }
 }
