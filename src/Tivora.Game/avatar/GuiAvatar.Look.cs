@@ -41,7 +41,8 @@ public partial class GuiAvatar
     {
         for (int type = 0; type < table.Length / 2; type++)
         {
-            setSubSet(type, table[2 * type]);
+            // A damaged file may name a part that does not exist; the first one is better than a hole in the figure.
+            setSubSet(type, table[2 * type] < getNumSubSet(type) ? table[2 * type] : 0);
             setSubSetColor(type, (uint)table[2 * type + 1]);
         }
         int head = table[2 * SET_HEAD];
