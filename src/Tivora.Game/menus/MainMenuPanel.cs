@@ -67,6 +67,8 @@ public sealed partial class MainMenuPanel : GamePanel
             return switchSound(btn == SoundOffButton);
         if (btn == LearnButton)
             return learn();
+        if (btn == TestButton)
+            return takeQuiz();
         if (btn == ProfileButton)
             return slideTo(MainPanel.PanAvatarConfig, ANIM_TOP, "sfx/pop2");
         if (btn == SetupButton)
@@ -95,6 +97,15 @@ public sealed partial class MainMenuPanel : GamePanel
         if (Profile.UseNotifications)
             MainPanel.MainActivity.delayedNotification(ResMgr.getString("notify_message"), ReminderSeconds);
         return slideTo(MainPanel.PanLearn, ANIM_TOP, "sfx/pop2");
+    }
+
+    private bool takeQuiz()
+    {
+        const int needed = ProfileClass.MINIMUM_TEST_WORDS_COUNT;
+        if (Profile.countWordsLearned() >= needed)
+            return slideTo(MainPanel.PanTest, ANIM_TOP, "sfx/pop2");
+        MainPanel.showToast(ResMgr.getString("info_test_learn_more").Replace("$count$", needed.ToString()));
+        return true;
     }
 
     private GuiButton addCornerButton(string picture, GuiButton? below)

@@ -43,6 +43,16 @@ public static class MenuItems
         return item;
     }
 
+    /// <summary>A button of half the width, two of which stand side by side.</summary>
+    public static GuiButton addChoice(
+        this GuiElement parent, string textId, int x, int y, GuiButtonEvent? handler, uint color, uint disabledColor, int font)
+    {
+        var button = parent.addButton("menu/menu_item_half", "menu/menu_item_hot_half", x, y, handler);
+        (button.BgColorNormal, button.BgColorPressed, button.BgColorDisabled) = (PLATE_TINT, PLATE_TINT, 0x80FFFFFF);
+        button.createCaption(parent.text(textId), 0, 0, 288, 72, -32, font, ALIGN_CENTER, ALIGN_CENTER, color, BLACK, disabledColor);
+        return button;
+    }
+
     public static GuiImage addTick(this GuiElement item) => item.addImage("menu/menu_tick", IconX, 0, 0xDD40FF00);
 
     public static GuiImage addCross(this GuiElement item) => item.addImage("menu/menu_cross", IconX, 0, 0xDDFF4000);

@@ -63,6 +63,11 @@ public sealed class SetupPanel : GamePanel, GuiSliderEvent
     {
         if (item == List.LangPackSelBtn)
             return MainPanel.PanLangPackSelect;
+        if (item == List.ScoreBtn)
+        {
+            MainPanel.PanScore.FromSetup = true;
+            return MainPanel.PanScore;
+        }
         if (item == List.BrowseBtn)
             return MainPanel.PanBrowseBg;
         return null;

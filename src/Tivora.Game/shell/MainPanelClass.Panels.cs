@@ -13,6 +13,9 @@ public sealed partial class MainPanelClass
     public LearnPanel PanLearn { get; private set; } = null!;
     public ChalkBoardPanel PanBoard { get; private set; } = null!;
     public LearnSplash PanLearnSplash { get; private set; } = null!;
+    public TestPanel PanTest { get; private set; } = null!;
+    public TestSplash PanTestSplash { get; private set; } = null!;
+    public HiscorePanel PanScore { get; private set; } = null!;
 
     /// <summary>A constructor may use the panels built before its own.</summary>
     internal void createPanels()
@@ -26,5 +29,8 @@ public sealed partial class MainPanelClass
         PanLearn = new LearnPanel(this);
         PanBoard = new ChalkBoardPanel(this);
         PanLearnSplash = new LearnSplash(this);
+        PanTest = new TestPanel(this);
+        PanTestSplash = new TestSplash(this);
+        PanScore = new HiscorePanel(this);
     }
 }

@@ -40,13 +40,8 @@ public abstract partial class SplashPanel
     }
 
     /// <summary>One of the buttons with which a celebration ends.</summary>
-    protected GuiButton addChoice(string textId, int x, int y, uint color, uint disabledColor)
-    {
-        var button = BaseLayer.addButton("menu/menu_item_half", "menu/menu_item_hot_half", x, y, this);
-        (button.BgColorNormal, button.BgColorPressed, button.BgColorDisabled) = (MenuItems.PLATE_TINT, MenuItems.PLATE_TINT, 0x80FFFFFF);
-        button.createCaption(ResMgr.getString(textId), 0, 0, 288, 72, -32, FONT_FANCY_TEXT, ALIGN_CENTER, ALIGN_CENTER, color, BLACK, disabledColor);
-        return button;
-    }
+    protected GuiButton addChoice(string textId, int x, int y, uint color, uint disabledColor) =>
+        BaseLayer.addChoice(textId, x, y, this, color, disabledColor, FONT_FANCY_TEXT);
 
     private TimedState createFadeIn() => new(FADE_TIME)
     {
