@@ -83,7 +83,8 @@ public sealed class BrowseBackgroundPanel : BasePanel
     {
         var button = this.addButton(picture, 0, 0, this);
         button.BgColorDisabled = 0x60FFFFFF;
-        button.RelPos.set(xForWidth((int)(button.Width * button.ResScale)), GuiMgr.getBottomPosY((int)(button.Height * button.ResScale)));
+        var (width, height) = ((int)(button.Width * button.ResScale), (int)(button.Height * button.ResScale));
+        button.RelPos.set(xForWidth(width), GuiMgr.getBottomPosY(height));
         return button;
     }
 

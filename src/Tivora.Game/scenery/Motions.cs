@@ -12,13 +12,16 @@ public static class Motions
     public static GuiImage Wobble(this GuiImage image, float speed, float spread, float start = 0, float offset = 0) =>
         image.animated(new AnimWobble(start, speed, spread, offset));
 
-    public static GuiImage Pulse(this GuiImage image, float cycle, float scl1, float scl2, uint clr1 = WHITE, uint clr2 = WHITE, float offset = 0) =>
+    public static GuiImage Pulse(this GuiImage image, float cycle, float scl1, float scl2, uint clr1 = WHITE,
+        uint clr2 = WHITE, float offset = 0) =>
         image.animated(new AnimPulse(cycle, scl1, scl2, clr1, clr2, offset));
 
-    public static GuiImage Pop(this GuiImage image, (int X, int Y) from, (int X, int Y) to, float cycle, float split, float offset = 0) =>
+    public static GuiImage Pop(this GuiImage image, (int X, int Y) from, (int X, int Y) to, float cycle,
+        float split, float offset = 0) =>
         image.animated(new AnimPop(from.X, from.Y, to.X, to.Y, cycle, split, offset));
 
-    public static GuiImage Travel(this GuiImage image, float time, (int X, int Y) from, (int X, int Y) to, int? cX = null, int? cY = null) =>
+    public static GuiImage Travel(this GuiImage image, float time, (int X, int Y) from, (int X, int Y) to,
+        int? cX = null, int? cY = null) =>
         image.animated(new AnimTravel(time, from.X, from.Y, to.X, to.Y, cX, cY));
 
     /// <summary>Crosses the screen again and again at its own height, beginning where it is.</summary>
@@ -36,7 +39,8 @@ public static class Motions
     /// <summary>Loops about where it is, each axis with its own period and head start.</summary>
     public static GuiImage Circle(this GuiImage image, (int X, int Y) reach, (float X, float Y) cycle,
         (float X, float Y) offset = default) =>
-        image.animated(new AnimTravelCycle(image.RelPos.x, image.RelPos.y, reach.X, reach.Y, cycle.X, cycle.Y, offset.X, offset.Y));
+        image.animated(new AnimTravelCycle(image.RelPos.x, image.RelPos.y, reach.X, reach.Y, cycle.X, cycle.Y,
+            offset.X, offset.Y));
 
     /// <summary>Swings left and right of where it is.</summary>
     public static GuiImage Shuttle(this GuiImage image, int reach, float cycle, float offset = 0) =>
@@ -47,17 +51,20 @@ public static class Motions
         image.animated(new AnimWave(time, wait, from.X, from.Y, to.X, to.Y, image.RelPos.x, image.RelPos.y));
 
     /// <summary>Waits unseen, then grows from nothing along a parabola.</summary>
-    public static GuiImage Swoop(this GuiImage image, float time, float wait, (int X, int Y) from, (int X, int Y) by, int spread) =>
+    public static GuiImage Swoop(this GuiImage image, float time, float wait, (int X, int Y) from,
+        (int X, int Y) by, int spread) =>
         image.animated(new AnimBat(time, wait, from.X, from.Y, by.X, by.Y, spread));
 
     /// <summary>Travels with a spin, and a sway of so many radians a second and so many units on each axis.</summary>
     public static GuiImage Drift(this GuiImage image, float time, (int X, int Y) from, (int X, int Y) to, int? cX, int? cY,
         float spin = 0, (float Speed, int Size) swayX = default, (float Speed, int Size) swayY = default) =>
-        image.animated(new AnimTravelOffset(time, from.X, from.Y, to.X, to.Y, cX, cY, spin, swayX.Speed, swayY.Speed, swayX.Size, swayY.Size));
+        image.animated(new AnimTravelOffset(time, from.X, from.Y, to.X, to.Y, cX, cY, spin, swayX.Speed,
+            swayY.Speed, swayX.Size, swayY.Size));
 
     public static GuiImage Bounce(this GuiImage image, float time, (int X, int Y) from, (int X, int Y) to, int cX, int cY,
         float spin = 0, (float Speed, int Size) swayX = default, (float Speed, int Size) hop = default) =>
-        image.animated(new AnimTravelBump(time, from.X, from.Y, to.X, to.Y, cX, cY, spin, swayX.Speed, hop.Speed, swayX.Size, hop.Size));
+        image.animated(new AnimTravelBump(time, from.X, from.Y, to.X, to.Y, cX, cY, spin, swayX.Speed,
+            hop.Speed, swayX.Size, hop.Size));
 
     /// <summary>Travels with a sway, rocking by the angle to either side once a cycle.</summary>
     public static GuiImage Rock(this GuiImage image, float time, (int X, int Y) from, (int X, int Y) to, int? cX, int? cY,

@@ -101,7 +101,8 @@ public class BrowserTests
     [Fact]
     public void TheLowestQualityStillShowsTheSceneButNoMascot()
     {
-        using var player = Player.Start(new PlayerSetup { Prepare = game => game.Profile.GraphicQuality = ProfileClass.GRAPHICS_NOBG });
+        var setup = new PlayerSetup { Prepare = game => game.Profile.GraphicQuality = ProfileClass.GRAPHICS_NOBG };
+        using var player = Player.Start(setup);
         player.BrowseTo(0);
         Assert.Contains("bg/clouds/sun", player.Record.Pictures);
         Assert.DoesNotContain(player.Record.Pictures, name => name.StartsWith("avatar/"));

@@ -6,7 +6,7 @@ public static partial class Scenes
     {
         stage.Backdrop("bg/lake/lk_bg");
         FairClouds(stage);
-        var monster = stage.ClipBox(380, 320, 300, 80).Circle(reach: (80, 0), cycle: (15, 1))
+        var monster = stage.ClipBox(380, 320, 300, 80).Shuttle(reach: 80, cycle: 15)
             .addImage("bg/lake/lk_nessie", 0, 14).Pop((0, 70), (0, 14), cycle: 30, split: 0.75f, offset: 22.5f);
         stage.Image("bg/lake/lk_wave_big", 380, 380).animated(new AnimWaveMask(380, 360, 80, 0, 15, 1, 0, 0, 68, 10, monster));
     }
