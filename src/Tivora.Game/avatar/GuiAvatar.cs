@@ -82,7 +82,7 @@ public sealed partial class GuiAvatar : GuiElement
         poseFace();
 
         AbsPos.set(Parent!.AbsPos.x + RelPos.x, Parent.AbsPos.y + RelPos.y);
-        BaseTM.setPlacement(0, 0, GuiMgr.getGlobalScale(), 0, AbsPos.x, AbsPos.y);
+        BaseTM.setPlacement(0, 0, Scale * ResScale, 0, AbsPos.x, AbsPos.y);
         foreach (var part in Parts)
             part.updateTM();
         return parentMoved;

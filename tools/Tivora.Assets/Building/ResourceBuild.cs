@@ -11,6 +11,7 @@ public static class ResourceBuild
         new FrameAnimationStep(),
         new StringTableStep(),
         new WordListStep(),
+        new ClipStep(),
         new BakedFileStep(),
     ];
 

@@ -27,6 +27,8 @@ public sealed partial class LoadThreadClass(MainPanelClass main)
             ResMgr.getAnimBitmap(picture);
         foreach (string sound in SoundCache)
             ResMgr.getSound(sound);
+        foreach (var (type, name) in GuiAvatarAnimation.Packaged)
+            main.AnimMgr.loadAnimation(type, name);
         main.createPanels();
     }
 

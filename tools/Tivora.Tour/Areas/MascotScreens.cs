@@ -1,0 +1,90 @@
+using Tivora.Avatar;
+using Tivora.Gui;
+using static Tivora.Avatar.GuiAvatar;
+
+namespace Tivora.Tour;
+
+internal sealed class MascotScreens : Area
+{
+    private const int ClipsPerSheet = 5, FilmFrames = 12;
+
+    private static readonly (string Name, int Subset)[] Garments =
+    [
+        ("hats", SET_HAT), ("shirts", SET_SHIRT), ("pants", SET_PANTS),
+        ("footwear", SET_LEGS), ("glasses", SET_GLASSES), ("moustaches", SET_MOUSTACHE),
+    ];
+
+    public MascotScreens()
+    {
+        Screens("mascot/editor", (player, shoot) =>
+        {
+            var editor = player.Game.PanAvatarConfig;
+            player.Open(player.Game.PanMainMenu.ProfileButton);
+            shoot("");
+            Tap(player, editor.PartNext, 8);
+            shoot("locked");
+            Tap(player, editor.PartPrev, 1);
+            player.Tap(editor.Swatches[11]);
+            Tap(player, editor.ModeNext, SET_HAT + 1);
+            for (int garment = SET_HAT; garment <= SET_MOUSTACHE; garment++)
+            {
+                Tap(player, editor.PartNext, garment == SET_MOUSTACHE ? 4 : 3);
+                Tap(player, editor.ModeNext, 1);
+            }
+            shoot("dressed");
+        });
+
+        Screens("mascot/figures", (player, shoot) =>
+        {
+            var sheet = new FigureSheet(player, columns: 5, rows: 3);
+            sheet.Dress((figure, preset) => figure.setPreset(preset));
+            shoot("open");
+            sheet.Dress((figure, preset) => figure.setPresetColor(AvatarConfigPanel.ColorTable[(preset * 4 + 11) % 21]));
+            sheet.Pose(_ => (GuiAvatarAnimation.ANIM_IDLE, "idle08", 0.9f));
+            shoot("shut");
+        });
+
+        foreach (var (name, subset) in Garments)
+            Screens("mascot/garments/" + name, (player, shoot) => ShootGarments(player, shoot, subset));
+
+        foreach (var clips in GuiAvatarAnimation.Packaged.Chunk(ClipsPerSheet))
+            Screen("mascot/clips/" + clips[0].Name, player => ShowFilmStrips(player, clips));
+    }
+
+    private static void Tap(Player player, GuiButton button, int times)
+    {
+        for (int i = 0; i < times; i++)
+            player.Tap(button);
+        player.Frame();
+    }
+
+    /// <summary>A column for each garment, worn by three figures; the next column has three others.</summary>
+    private static void ShootGarments(Player player, Action<string> shoot, int subset)
+    {
+        const int columns = 7, firstFootwear = 11;
+        int first = subset == SET_LEGS ? firstFootwear : 1;
+        foreach (int[] ids in Enumerable.Range(first, player.Game.PanAvatarConfig.Avatar.getNumSubSet(subset) - first).Chunk(columns))
+        {
+            new FigureSheet(player, ids.Length, rows: 3).Dress((figure, cell) =>
+            {
+                int id = ids[cell % ids.Length];
+                figure.setPreset((3 * id + cell / ids.Length) % getNumPresets());
+                figure.setSubSet(subset, id);
+            });
+            shoot(ids[0].ToString());
+        }
+    }
+
+    /// <summary>A row for each clip, with evenly spaced moments of it.</summary>
+    private static void ShowFilmStrips(Player player, (int Type, string Name)[] clips)
+    {
+        var sheet = new FigureSheet(player, FilmFrames, clips.Length);
+        sheet.Dress((figure, _) => figure.setPreset(0));
+        sheet.Pose(cell =>
+        {
+            var (type, name) = clips[cell / FilmFrames];
+            float acting = player.Game.AnimMgr.getAnimation(type, name)!.Length - 0.5f;
+            return (type, name, acting * (cell % FilmFrames + 1) / (FilmFrames + 1));
+        });
+    }
+}
