@@ -7,6 +7,7 @@ global using Tivora.Platform;
 global using Tivora.Play;
 global using Tivora.Scenery;
 global using Tivora.Shell;
+global using Tivora.Tutorials;
 global using static Tivora.Gui.GameUtils;
 global using static Tivora.Gui.GuiManager_constant;
 global using static Tivora.Shell.RenderEngine_const;

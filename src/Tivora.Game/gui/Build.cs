@@ -68,6 +68,14 @@ public static class Build
         return element;
     }
 
+    /// <summary>Moves a picture on a panel against the left or the right edge of the screen.</summary>
+    public static T atSide<T>(this T element, bool right) where T : GuiElement
+    {
+        int width = (int)(element.Width * element.ResScale);
+        element.RelPos.x = right ? element.GuiMgr.getRightPosX(width) : element.GuiMgr.getLeftPosX(width);
+        return element;
+    }
+
     public static T hidden<T>(this T element) where T : GuiElement
     {
         element.Visible = false;

@@ -73,6 +73,9 @@ public class GuiElement
     /// <summary>The client rectangle of an element that is known to have one, as every widget has.</summary>
     public Rect Bounds => Client ?? throw new InvalidOperationException("The element has no client rectangle.");
 
+    /// <summary>In screen units, at scale 1.</summary>
+    public int ScreenHeight => (int)(Height * ResScale);
+
     private float EffectiveScale => Scale * ResScale is var s && MathF.Abs(s - 1) >= Negligible ? s : 1;
 
     /// <summary>In design units, relative to the parent.</summary>

@@ -14,7 +14,7 @@ public sealed class BeginnerHint
         layer = parent.addLayer().hidden();
         foreach (var (x, y, degrees) in arrows)
             layer.addImage("btn/arrow2", x, y).turned(degrees).Pulse(1.5f, 1.01f, 1.075f, ArrowColor, ArrowColor).PivotY = 0;
-        layer.addImage("menu/tut_big", boxX, 115, 0xCCEEEEEE)
+        layer.addImage("menu/tut_big", boxX, 115, TutorialBase.BOX_TINT)
             .addText(parent.text(textId), 0, 0, 405, 200, BLACK, 24, FONT_DEFAULT);
     }
 

@@ -3,7 +3,6 @@ namespace Tivora.Menus;
 /// <summary>The hub of the game: learn, take the quiz, dress the mascot, or go to the settings.</summary>
 public sealed partial class MainMenuPanel : GamePanel
 {
-    private const int BOTTOM_MENU_Y = 410, BOTTOM_MENU_Y_DELTA = -60, BOTTOM_MENU_SPACING = 180;
     private const int ReminderSeconds = 24 * 60 * 60;
 
     private readonly Backdrop BgImg;
@@ -14,16 +13,13 @@ public sealed partial class MainMenuPanel : GamePanel
     public MainMenuPanel(MainPanelClass main) : base(main)
     {
         BgImg = new Backdrop(this);
-        this.addImage("bg/main/bgmain_title", 400, main.MainActivity.getLogoOffset() + 80)
-            .animated(new AnimPulse(2.5f, 1.011f, 1.051f, WHITE, WHITE));
-
-        LearnButton = this.addButton("menu/menu_1", "menu/menu_1a", 400 - BOTTOM_MENU_SPACING, BOTTOM_MENU_Y, this);
-        TestButton = this.addButton("menu/menu_2", "menu/menu_2a", 400, BOTTOM_MENU_Y + BOTTOM_MENU_Y_DELTA, this);
-        ProfileButton = this.addButton("menu/menu_3", "menu/menu_3a", 400 + BOTTOM_MENU_SPACING, BOTTOM_MENU_Y, this);
-        SetupButton = addCornerButton("btn/settings", below: null);
-        SoundOnButton = addCornerButton("btn/sound_on", below: SetupButton);
-        SoundOffButton = addCornerButton("btn/sound_off", below: SetupButton);
-
+        MainMenuLayout.addTitle(this, main.MainActivity.getLogoOffset()).Pulse(2.5f, 1.011f, 1.051f);
+        LearnButton = MainMenuLayout.addEntry(this, MainMenuEntry.Learn, this);
+        TestButton = MainMenuLayout.addEntry(this, MainMenuEntry.Quiz, this);
+        ProfileButton = MainMenuLayout.addEntry(this, MainMenuEntry.Avatar, this);
+        SetupButton = MainMenuLayout.addEntry(this, MainMenuEntry.Settings, this);
+        SoundOnButton = MainMenuLayout.addSoundSwitch(this, on: true, this);
+        SoundOffButton = MainMenuLayout.addSoundSwitch(this, on: false, this);
         hint = new BeginnerHint(this, "tutorial_learn_1", boxX: 400, (240, 370, -160));
     }
 
@@ -38,7 +34,7 @@ public sealed partial class MainMenuPanel : GamePanel
     {
         BackButton.DisableBackButton();
         ExitButton.EnableExitButton();
-        BgImg.showUnlessPlain("bg/main/bgmain", Profile);
+        BgImg.showUnlessPlain(MainMenuLayout.BACKDROP, Profile);
         showSoundSwitch();
         ResMgr.playMusic(null, "music_menu");
 
@@ -85,7 +81,7 @@ public sealed partial class MainMenuPanel : GamePanel
         if (!Profile.canStartLearning() && Profile.countWordsLearned() > 0)
         {
             MainPanel.PanLangPackSelect.ReturnToLearnPanel = true;
-            return slideTo(MainPanel.PanLangPackSelect, ANIM_LEFT, "sfx/pop3");
+            return slideTo(MainPanel.TutPacks.beforePackList(), ANIM_LEFT, "sfx/pop3");
         }
         if (!Profile.canStartLearning())
             return slideTo(MainPanel.PanLearnNew, ANIM_LEFT, "sfx/pop3");
@@ -96,7 +92,7 @@ public sealed partial class MainMenuPanel : GamePanel
         }
         if (Profile.UseNotifications)
             MainPanel.MainActivity.delayedNotification(ResMgr.getString("notify_message"), ReminderSeconds);
-        return slideTo(MainPanel.PanLearn, ANIM_TOP, "sfx/pop2");
+        return slideTo(MainPanel.TutLearn.beforeLearning(), ANIM_TOP, "sfx/pop2");
     }
 
     private bool takeQuiz()
@@ -106,14 +102,6 @@ public sealed partial class MainMenuPanel : GamePanel
             return slideTo(MainPanel.PanTest, ANIM_TOP, "sfx/pop2");
         MainPanel.showToast(ResMgr.getString("info_test_learn_more").Replace("$count$", needed.ToString()));
         return true;
-    }
-
-    private GuiButton addCornerButton(string picture, GuiButton? below)
-    {
-        var button = this.addButton(picture, 0, 0, this);
-        int above = below == null ? 0 : (int)(below.Height * below.ResScale);
-        button.RelPos.set(GuiMgr.getLeftPosX((int)(button.Width * button.ResScale)), GuiMgr.getTopPosY((int)(button.Height * button.ResScale)) + above);
-        return button;
     }
 
     private void slideButtonsIn()

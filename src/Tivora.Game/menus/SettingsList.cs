@@ -40,4 +40,13 @@ public sealed class SettingsList
     public GuiImage UNNo { get; }
     public GuiSlider SliderVolume { get; }
     public GuiButton InfoBtn { get; }
+
+    /// <summary>The list scrolled down by so many units, with the best quality and half the volume.</summary>
+    public static Action<Stage> Still(int scrolled) => stage =>
+    {
+        stage.Backdrop(Backdrop.LISTS);
+        var list = new SettingsList(stage.Layer, null, FONT_FANCY_NUMBER);
+        list.SliderGraphic.GripPos = list.SliderGraphic.Range;
+        list.Pager.setPagePos(list.Pager.getPosLimit() - scrolled);
+    };
 }

@@ -62,7 +62,9 @@ public sealed class SetupPanel : GamePanel, GuiSliderEvent
     private GuiPanel? screenBehind(GuiButton item)
     {
         if (item == List.LangPackSelBtn)
-            return MainPanel.PanLangPackSelect;
+            return MainPanel.TutPacks.beforePackList();
+        if (item == List.HelpBtn)
+            return MainPanel.TutMenu;
         if (item == List.ScoreBtn)
         {
             MainPanel.PanScore.FromSetup = true;

@@ -5,6 +5,8 @@ public sealed class Stage(GuiElement layer)
 {
     private readonly List<Backdrop> backdrops = [];
 
+    public GuiElement Layer => layer;
+
     /// <summary>The scene's full-screen picture, which comes first.</summary>
     public GuiImage Backdrop(string name, int x = 400, int y = 240)
     {

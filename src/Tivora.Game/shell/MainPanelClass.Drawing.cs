@@ -45,8 +45,11 @@ public sealed partial class MainPanelClass
         PanelTransClip.set(ScreenRect);
         if (held)
             PanelTransClip.offset(offset.X, offset.Y);
-        if (PanelTransClip.intersect(ScreenRect))
-            drawMoved(panel, held ? default : offset);
+        if (!PanelTransClip.intersect(ScreenRect))
+            return;
+        Renderer.setTextWindow(held ? PanelTransClip : null);
+        drawMoved(panel, held ? default : offset);
+        Renderer.setTextWindow(null);
     }
 
     private void drawShake(ScreenShake running)

@@ -16,6 +16,11 @@ public sealed partial class MainPanelClass
     public TestPanel PanTest { get; private set; } = null!;
     public TestSplash PanTestSplash { get; private set; } = null!;
     public HiscorePanel PanScore { get; private set; } = null!;
+    public TutorialMenu TutMenu { get; private set; } = null!;
+    public TutorialAvatar TutAvatar { get; private set; } = null!;
+    public TutorialPacks TutPacks { get; private set; } = null!;
+    public TutorialLearn TutLearn { get; private set; } = null!;
+    public TutorialSettings TutSettings { get; private set; } = null!;
 
     /// <summary>A constructor may use the panels built before its own.</summary>
     internal void createPanels()
@@ -32,5 +37,10 @@ public sealed partial class MainPanelClass
         PanTest = new TestPanel(this);
         PanTestSplash = new TestSplash(this);
         PanScore = new HiscorePanel(this);
+        TutMenu = new TutorialMenu(this);
+        TutAvatar = new TutorialAvatar(this);
+        TutPacks = new TutorialPacks(this);
+        TutLearn = new TutorialLearn(this);
+        TutSettings = new TutorialSettings(this);
     }
 }

@@ -45,6 +45,12 @@ public sealed partial class RenderEngine
 
     public void setGlobalAlpha(float alpha) => CanvSurf?.setGlobalAlpha(alpha);
 
+    /// <summary>See <see cref="Canvas.Sequence"/>.</summary>
+    public void setSequence(MeshSequence? sequence) => CanvSurf?.Sequence = sequence;
+
+    /// <summary>See <see cref="Canvas.TextWindow"/>.</summary>
+    public void setTextWindow(Rect? window) => CanvSurf?.TextWindow = window;
+
     /// <summary>A queue other than -1 first moves the picture's whole atlas there.</summary>
     public void drawBitmap(Bitmap? map, Matrix tm, uint clr, int queue = -1)
     {

@@ -151,6 +151,7 @@ public sealed class LearningTests
     {
         player.Open(player.Game.PanMainMenu.LearnButton);
         player.Open(player.Game.PanLearnNew.PackButtons[type - 1]);
+        player.ReadTutorial();
     }
 
     private static (float X, float Y) Cell(int column, int row) => (45 + column * 4.8f, 17 + row * 4.8f);

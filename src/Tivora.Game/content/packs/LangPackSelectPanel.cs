@@ -6,7 +6,7 @@ public sealed class LangPackSelectPanel : GamePanel, GuiSliderEvent
     private const int STEP_WORDS = 5, STEP_COUNT = (ProfileClass.NEW_WORDS_MAX - ProfileClass.NEW_WORDS_MIN) / STEP_WORDS;
 
     // Centres, measured from the top of the page.
-    private const int SliderY = 98, RescheduleY = 240, FirstRowY = RescheduleY + MenuItems.ROW_PITCH;
+    internal const int SliderY = 98, RescheduleY = 240, FirstRowY = RescheduleY + MenuItems.ROW_PITCH;
     private const int PageHeight = FirstRowY + ProfileClass.NUM_LANG_PACKS * MenuItems.ROW_PITCH - MenuItems.BTN_HEIGHT / 2;
 
     private readonly Backdrop BgImg;
@@ -51,7 +51,7 @@ public sealed class LangPackSelectPanel : GamePanel, GuiSliderEvent
         bool wantsToLearn = ReturnToLearnPanel;
         ReturnToLearnPanel = false;
         if (wantsToLearn && Profile.canStartLearning() && Profile.startLearning())
-            return slideTo(MainPanel.PanLearn, ANIM_RIGHT, null);
+            return slideTo(MainPanel.TutLearn.beforeLearning(), Profile.HelpShownLearn ? ANIM_RIGHT : ANIM_TOP, null);
         return slideTo(MainPanel.PanSetup, ANIM_RIGHT, "sfx/pop1");
     }
 

@@ -6,6 +6,10 @@ public sealed class PackRow
     private const int TextX = -97, TextWidth = 398, TextHeight = 64, ButtonX = 223;
     private const uint Grey = 0xFFCCCCCC;
 
+    internal static readonly Look Offered = new("menu/btn_learn", BLACK);
+    internal static readonly Look Learning = new("menu/btn_learn_start", BLACK);
+    internal static readonly Look Paused = new("menu/btn_learn_pause", 0x60000000);
+
     private readonly ProfileClass.PacketInfo info;
     private readonly GuiLabel? wordCount, caption;
 
@@ -60,18 +64,26 @@ public sealed class PackRow
             { Downloaded: false, DownloadingProgress: false } => new("menu/btn_download", BLACK),
             { Downloaded: false } => new("menu/btn_download", BLACK, DisabledTint: 0xFF60FF60),
             _ when info.LearnedWords == info.TotalWords => new("menu/btn_learn_start", 0, DisabledTint: 0xFF8080FF),
-            { Learning: true, Paused: true } => new("menu/btn_learn_pause", 0x60000000),
-            { Learning: true } => new("menu/btn_learn_start", BLACK),
-            _ => new("menu/btn_learn", BLACK),
+            { Learning: true, Paused: true } => Paused,
+            { Learning: true } => Learning,
+            _ => Offered,
         };
         Button.BgNormal = Button.picture(look.Picture);
         (Button.Enabled, Button.BgColorDisabled) = (look.DisabledTint == null, look.DisabledTint ?? WHITE);
         (caption.Text, caption.TextColor) = (Plate.text(info.Downloaded ? "pack_learn" : "lang_pack_download"), look.Caption);
     }
 
-    private static void addCaption(GuiElement button, string textId) =>
+    /// <summary>A picture of a row, for the tutorial.</summary>
+    internal static void addSample(GuiElement parent, int y, string titleId, string count, Look look)
+    {
+        var plate = addPlate(parent, y, titleId, roomForCount: true);
+        plate.addLabel(count, TextX, 2, TextWidth, TextHeight, Grey, 24, FONT_FANCY_NUMBER, fit: false, ALIGN_BOTTOMRIGHT, ALIGN_BOTTOMRIGHT);
+        addCaption(plate.addImage(look.Picture, ButtonX, 0), "pack_learn").TextColor = look.Caption;
+    }
+
+    private static GuiLabel addCaption(GuiElement button, string textId) =>
         button.addLabel(button.text(textId), 0, 0, 190, 70, BLACK, 20, FONT_DEFAULT_BOLD, vAlign: ALIGN_BOTTOMRIGHT);
 
     /// <summary>A state with a tint takes no clicks.</summary>
-    private readonly record struct Look(string Picture, uint Caption, uint? DisabledTint = null);
+    internal readonly record struct Look(string Picture, uint Caption, uint? DisabledTint = null);
 }

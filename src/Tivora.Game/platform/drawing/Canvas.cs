@@ -12,6 +12,12 @@ public sealed class Canvas
     private float mainAlphaColor = 1;
     private Matrix? matrix;
 
+    /// <summary>While set, everything is layered in the order of the calls, whatever its own render queue.</summary>
+    public MeshSequence? Sequence { get; set; }
+
+    /// <summary>While set, a line of text is drawn only if its top lies inside: for a panel seen through a moving window.</summary>
+    public Rect? TextWindow { get; set; }
+
     private Vector2 Translation => matrix == null ? default : new Vector2(matrix.TranslateX, matrix.TranslateY);
 
     /// <summary>Only the translation of <paramref name="mat"/> is applied.</summary>
@@ -24,7 +30,7 @@ public sealed class Canvas
 
     public void drawBitmap(Bitmap bitmap, Matrix tm, Paint paint)
     {
-        var mesh = TextureAtlasManager.MeshOf(bitmap);
+        var mesh = Route(TextureAtlasManager.MeshOf(bitmap));
         if (mesh.Texture == null)
         {
             Host.Trace?.Missing("texture", bitmap.Name);
@@ -43,25 +49,32 @@ public sealed class Canvas
             return;
         var by = Translation;
         var place = new Box(r.left + by.X, r.top + by.Y, r.right + by.X, r.bottom + by.Y);
-        DynamicMesh.AddQuad(monoRenderer.Mesh, place, default, tm, default, ColorOf(paint), null);
+        DynamicMesh.AddQuad(Route(monoRenderer.Mesh), place, default, tm, default, ColorOf(paint), null);
     }
 
     /// <summary>One line, its top at y.</summary>
-    public void drawText(string text, float x, float y, Paint paint) => paint.setFontParameters()?.DrawText(
-        x + Translation.X, y + Translation.Y, text, (BMTextAnchorH)paint.TextAlign, BMTextAnchorV.TOP, ColorOf(paint));
+    public void drawText(string text, float x, float y, Paint paint)
+    {
+        if (paint.setFontParameters() is not { } font || TextWindow?.containsTouch(x, y) == false)
+            return;
+        var anchor = (BMTextAnchorH)paint.TextAlign;
+        font.DrawText(x + Translation.X, y + Translation.Y, text, anchor, BMTextAnchorV.TOP, ColorOf(paint), Route(font.Mesh));
+    }
 
     /// <summary>A filled pie; 0 degrees points right and angles turn clockwise. The bitmap only chooses the mesh.</summary>
     public void drawArc(in Box oval, float startAngle, float sweepAngle, Matrix tm, Paint paint, Bitmap whiteBitmap)
     {
         var from = tm.map(oval.Left, oval.Top) + Translation;
         var to = tm.map(oval.Right, oval.Bottom) + Translation;
-        var mesh = TextureAtlasManager.MeshOf(whiteBitmap);
+        var mesh = Route(TextureAtlasManager.MeshOf(whiteBitmap));
         DynamicMesh.AddPie(mesh, new Box(from.X, from.Y, to.X, to.Y), startAngle, sweepAngle, ColorOf(paint), Clip());
     }
 
     /// <summary>Shows <paramref name="srcrect"/>, in texture coordinates, of a renderer's pixels.</summary>
     public void DrawDynamicBitmapRect(MonoRenderer dynamicBitmap, in Box srcrect, in Box dstrect, Matrix tm, Paint paint) =>
-        DynamicMesh.AddQuad(dynamicBitmap.Mesh, dstrect, srcrect, tm, Translation, ColorOf(paint), null);
+        DynamicMesh.AddQuad(Route(dynamicBitmap.Mesh), dstrect, srcrect, tm, Translation, ColorOf(paint), null);
+
+    private Mesh Route(Mesh own) => Sequence?.MeshFor(own.Texture) ?? own;
 
     private Color ColorOf(Paint paint) => paint.Color.Faded(mainAlphaColor);
 

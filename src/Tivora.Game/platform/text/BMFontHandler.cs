@@ -22,7 +22,6 @@ public sealed class BMFontHandler(FontSetup setup)
     /// <summary>Taken off each glyph's right edge, so that filtering picks up nothing of its neighbour on the page.</summary>
     private const float fontSmudgeXCorrect = 0.1f;
 
-    private readonly Mesh mesh = new(0);
     private float fontScaleActual = setup.fontScale;
     private float fontScaleX = 1;
 
@@ -32,30 +31,32 @@ public sealed class BMFontHandler(FontSetup setup)
     /// <summary>The language tag of the last request for this font; the message box finds its font by it.</summary>
     public string description { get; set; } = "";
 
+    internal Mesh Mesh { get; } = new(0);
+
     public bool isArabic => Setup.isArabic;
     public bool isHindi => Setup.isHindi;
 
     public void Load()
     {
         font ??= BMFont.Load($"BMFonts/{Setup.Name}.fnt", $"BMFonts/{Setup.Name}_0.png");
-        mesh.Texture = font?.Page;
+        Mesh.Texture = font?.Page;
     }
 
     public void UnLoad()
     {
         font?.Page.Dispose();
-        (font, mesh.Texture) = (null, null);
+        (font, Mesh.Texture) = (null, null);
     }
 
     /// <summary>The same font with a mesh of its own, to draw at a second render queue. It owns nothing to release.</summary>
     public BMFontHandler Clone()
     {
         var clone = new BMFontHandler(Setup) { font = font };
-        clone.mesh.Texture = mesh.Texture;
+        clone.Mesh.Texture = Mesh.Texture;
         return clone;
     }
 
-    public void SetRenderQueue(int renderQueue) => mesh.Queue = renderQueue;
+    public void SetRenderQueue(int renderQueue) => Mesh.Queue = renderQueue;
 
     public void SetFonSize(float size) => fontScaleActual = Setup.fontScale * (size / (font?.fontSize ?? 1));
 
@@ -95,8 +96,9 @@ public sealed class BMFontHandler(FontSetup setup)
     }
 
     /// <summary>One line. A character without a glyph draws nothing and takes no room.</summary>
-    public void DrawText(float xPos, float yPos, string text, BMTextAnchorH hAlign, BMTextAnchorV vAlign, Color color)
+    public void DrawText(float xPos, float yPos, string text, BMTextAnchorH hAlign, BMTextAnchorV vAlign, Color color, Mesh? mesh = null)
     {
+        mesh ??= Mesh;
         if (font == null || color.A <= 0)
             return;
         var ink = GetTextScreenRect(xPos, yPos, text);
@@ -107,7 +109,7 @@ public sealed class BMFontHandler(FontSetup setup)
         foreach (char code in text)
         {
             if (font[code] is { } glyph)
-                xPos += DrawGlyph(glyph, font.Page, xPos, yPos, color);
+                xPos += DrawGlyph(mesh, glyph, font.Page, xPos, yPos, color);
             else if (code != '\u200B')
                 Host.Trace?.Missing("glyph", $"U+{(int)code:X4} in {Setup.Name}");
         }
@@ -115,7 +117,7 @@ public sealed class BMFontHandler(FontSetup setup)
     }
 
     /// <summary>An enlarged glyph keeps its bottom edge and grows upwards. Returns the advance.</summary>
-    private float DrawGlyph(BMFontChar glyph, ITexture page, float xPos, float yPos, Color color)
+    private float DrawGlyph(Mesh mesh, BMFontChar glyph, ITexture page, float xPos, float yPos, Color color)
     {
         float scale = fontScaleActual * glyph.scaleModifier;
         float left = xPos + scale * glyph.xOffset, bottom = yPos + fontScaleActual * (glyph.h + glyph.yOffset);

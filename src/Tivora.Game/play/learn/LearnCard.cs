@@ -11,7 +11,6 @@ public sealed class LearnCard
     public LearnCard(GuiElement parent, GuiButtonEvent? handler)
     {
         LearnLayer = parent.addLayer();
-        LearnLayer.Enabled = handler != null;
 
         var counters = LearnLayer.addImage("learn/number", STATS_NEW_X, STATS_Y, PlateTint);
         StatsNew = counters.addLabel("", 52, 0, STATS_WIDTH, STATS_HEIGHT, 0xFFFFBBBB, 40, FONT_FANCY_FIXEDNUMBER).shadowed(2);

@@ -30,7 +30,7 @@ public sealed class LearnNewPanel : GamePanel
         var pack = Profile.InfoPacks[btn.Tag];
         (pack.Learning, pack.Paused) = (true, false);
         Profile.startLearning();
-        return slideTo(MainPanel.PanLearn, ANIM_TOP, "sfx/pop3");
+        return slideTo(MainPanel.TutLearn.beforeLearning(evenIfSeen: true), ANIM_TOP, "sfx/pop3");
     }
 
     private GuiButton addLangPack(int type, int y)

@@ -1,0 +1,44 @@
+namespace Tivora.Tutorials;
+
+/// <summary>The list of help topics. Each opens a whole tutorial, which leads back here.</summary>
+public sealed class TutorialMenu : GamePanel
+{
+    private const int TitleY = -254;
+
+    private static readonly (string TitleId, Func<MainPanelClass, TutorialBase> Tutorial)[] Topics =
+    [
+        ("tutorial_avatar_title", main => main.TutAvatar),
+        ("tutorial_packs_title", main => main.TutPacks),
+        ("tutorial_learn_title", main => main.TutLearn),
+        ("tutorial_settings_title", main => main.TutSettings),
+    ];
+
+    private readonly Backdrop BgImg;
+
+    public TutorialMenu(MainPanelClass main) : base(main)
+    {
+        BgImg = new Backdrop(this);
+        var page = this.addList((Topics.Length + 1) * MenuItems.ROW_PITCH).Page;
+        page.addHeading(TitleY, "tutorial_menu_title");
+        TopicButtons = [.. Topics.Select((topic, row) => page.addItem(TitleY + (row + 1) * MenuItems.ROW_PITCH, topic.TitleId, this))];
+        this.addPageGlows();
+    }
+
+    public List<GuiButton> TopicButtons { get; }
+
+    public override void onShowBegin()
+    {
+        showBackButton();
+        BgImg.showUnlessPlain(Backdrop.LISTS, Profile);
+    }
+
+    public override void onHideEnd() => BgImg.release();
+
+    public override bool onBackKeyDown() => slideTo(MainPanel.PanSetup, ANIM_RIGHT, "sfx/pop1");
+
+    public override bool onClick(GuiButton btn)
+    {
+        var tutorial = Topics[TopicButtons.IndexOf(btn)].Tutorial(MainPanel);
+        return slideTo(tutorial.setRange(0, -1, this), ANIM_TOP + ANIM_HOLD_TO, "sfx/pop3");
+    }
+}

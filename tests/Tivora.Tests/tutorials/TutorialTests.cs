@@ -1,0 +1,81 @@
+using Tivora.Engine;
+using Tivora.Headless;
+
+namespace Tivora.Tests.Tutorials;
+
+public sealed class TutorialTests : IDisposable
+{
+    private readonly Player player = Player.Start(new PlayerSetup { LearnedWords = 20, TutorialsSeen = false });
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void EveryTopicShowsAllItsPagesAndLeadsBackToTheList()
+    {
+        player.OpenHelpList();
+
+        var pageCounts = player.Game.TutMenu.TopicButtons.ConvertAll(topic =>
+        {
+            player.Open(topic);
+            int pages = player.ReadTutorial(_ => Assert.DoesNotContain(player.Record.Texts, text => text.Contains('$'))).Count;
+            Assert.Same(player.Game.TutMenu, player.Screen);
+            return pages;
+        });
+
+        Assert.Equal([5, 9, 5, 5], pageCounts);
+        player.Wait(1);
+        Assert.Single(((HeadlessDisplay)player.Host.Display).Textures, texture => texture.File.EndsWith(".jpg"));
+    }
+
+    [Fact]
+    public void LearningIsExplainedOnceEvenIfTheLearnerLeavesOnTheFirstPage()
+    {
+        player.Open(player.Game.PanMainMenu.LearnButton);
+        Assert.Contains(player.Record.Texts, text => text.EndsWith(" 1/4"));
+        player.Tap(534, 396);
+        Assert.Equal(1, player.Game.TutLearn.CurrentPage);
+
+        player.Open(player.Game.TutLearn.PagePrev);
+        Assert.Same(player.Game.PanLearn, player.Screen);
+
+        player.Relaunch();
+        player.Open(player.Game.PanMainMenu.LearnButton);
+        Assert.Same(player.Game.PanLearn, player.Screen);
+    }
+
+    [Fact]
+    public void ThePackListIsExplainedOnce()
+    {
+        player.Open(player.Game.PanMainMenu.SetupButton);
+        player.Open(player.Game.PanSetup.List.LangPackSelBtn);
+        Assert.Equal([2, 3, 4, 5, 6, 7, 8], player.ReadTutorial());
+        Assert.Same(player.Game.PanLangPackSelect, player.Screen);
+
+        player.Back();
+        player.Open(player.Game.PanSetup.List.LangPackSelBtn);
+        Assert.Same(player.Game.PanLangPackSelect, player.Screen);
+    }
+
+    [Fact]
+    public void AStillIsLayeredInItsOwnOrderAcrossAtlasesAndFonts()
+    {
+        player.OpenHelpList();
+        player.Open(player.Game.TutMenu.TopicButtons[2]);
+
+        player.ReadTutorial(_ =>
+        {
+            var shown = Runtime.Frame.Meshes.ToArray();
+            int[] depths = [.. player.Record.Frame.Where(drawn => !drawn.Name.StartsWith("ui/")).Select(drawn => Array.IndexOf(shown, drawn.Mesh))];
+            Assert.Equal(depths.Order(), depths);
+        });
+    }
+
+    [Fact]
+    public void AnEmptyRangeClosesAtOnce()
+    {
+        player.Game.showPanel(player.Game.TutLearn.setRange(9, 2, player.Game.PanSetup));
+        player.Frame();
+
+        Assert.Same(player.Game.PanSetup, player.Screen);
+    }
+}
