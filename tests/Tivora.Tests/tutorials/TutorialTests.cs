@@ -13,6 +13,8 @@ public sealed class TutorialTests : IDisposable
     public void EveryTopicShowsAllItsPagesAndLeadsBackToTheList()
     {
         player.OpenHelpList();
+        var textures = ((HeadlessDisplay)player.Host.Display).Textures;
+        var held = textures.ToList();
 
         var pageCounts = player.Game.TutMenu.TopicButtons.ConvertAll(topic =>
         {
@@ -24,7 +26,7 @@ public sealed class TutorialTests : IDisposable
 
         Assert.Equal([5, 9, 5, 5], pageCounts);
         player.Wait(1);
-        Assert.Single(((HeadlessDisplay)player.Host.Display).Textures, texture => texture.File.EndsWith(".jpg"));
+        Assert.Empty(textures.Except(held));
     }
 
     [Fact]
