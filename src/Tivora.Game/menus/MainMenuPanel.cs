@@ -99,7 +99,7 @@ public sealed partial class MainMenuPanel : GamePanel
     {
         const int needed = ProfileClass.MINIMUM_TEST_WORDS_COUNT;
         if (Profile.countWordsLearned() >= needed)
-            return slideTo(MainPanel.PanTest, ANIM_TOP, "sfx/pop2");
+            return slideTo(MainPanel.TutTest.beforeQuiz(), ANIM_TOP, "sfx/pop2");
         MainPanel.showToast(ResMgr.getString("info_test_learn_more").Replace("$count$", needed.ToString()));
         return true;
     }

@@ -20,6 +20,7 @@ public sealed partial class MainPanelClass
     public TutorialAvatar TutAvatar { get; private set; } = null!;
     public TutorialPacks TutPacks { get; private set; } = null!;
     public TutorialLearn TutLearn { get; private set; } = null!;
+    public TutorialTest TutTest { get; private set; } = null!;
     public TutorialSettings TutSettings { get; private set; } = null!;
 
     /// <summary>A constructor may use the panels built before its own.</summary>
@@ -41,6 +42,7 @@ public sealed partial class MainPanelClass
         TutAvatar = new TutorialAvatar(this);
         TutPacks = new TutorialPacks(this);
         TutLearn = new TutorialLearn(this);
+        TutTest = new TutorialTest(this);
         TutSettings = new TutorialSettings(this);
     }
 }

@@ -10,6 +10,7 @@ public sealed class TutorialMenu : GamePanel
         ("tutorial_avatar_title", main => main.TutAvatar),
         ("tutorial_packs_title", main => main.TutPacks),
         ("tutorial_learn_title", main => main.TutLearn),
+        ("tutorial_test_title", main => main.TutTest),
         ("tutorial_settings_title", main => main.TutSettings),
     ];
 

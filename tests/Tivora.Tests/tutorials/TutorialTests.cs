@@ -24,7 +24,7 @@ public sealed class TutorialTests : IDisposable
             return pages;
         });
 
-        Assert.Equal([5, 9, 5, 5], pageCounts);
+        Assert.Equal([5, 9, 5, 9, 5], pageCounts);
         player.Wait(1);
         Assert.Empty(textures.Except(held));
     }
@@ -56,6 +56,18 @@ public sealed class TutorialTests : IDisposable
         player.Back();
         player.Open(player.Game.PanSetup.List.LangPackSelBtn);
         Assert.Same(player.Game.PanLangPackSelect, player.Screen);
+    }
+
+    [Fact]
+    public void TheQuizIsExplainedOnce()
+    {
+        player.Open(player.Game.PanMainMenu.TestButton);
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8], player.ReadTutorial());
+        Assert.Same(player.Game.PanTest, player.Screen);
+
+        player.Relaunch();
+        player.Open(player.Game.PanMainMenu.TestButton);
+        Assert.Same(player.Game.PanTest, player.Screen);
     }
 
     [Fact]
