@@ -13,6 +13,11 @@ public sealed partial class MainPanelClass
     public LearnPanel PanLearn { get; private set; } = null!;
     public ChalkBoardPanel PanBoard { get; private set; } = null!;
     public LearnSplash PanLearnSplash { get; private set; } = null!;
+    public MiniGameWheelClass MiniGameWheel { get; private set; } = null!;
+    public MiniGameWhackMoleClass MiniGameWhackMole { get; private set; } = null!;
+    public MiniGameElectroWheelClass MiniGameElectroWheel { get; private set; } = null!;
+    public MiniGameFruitFallClass MiniGameFruitFall { get; private set; } = null!;
+    public MiniGameDiamondsClass MiniGameDiamonds { get; private set; } = null!;
     public TestPanel PanTest { get; private set; } = null!;
     public TestSplash PanTestSplash { get; private set; } = null!;
     public HiscorePanel PanScore { get; private set; } = null!;
@@ -35,6 +40,11 @@ public sealed partial class MainPanelClass
         PanLearn = new LearnPanel(this);
         PanBoard = new ChalkBoardPanel(this);
         PanLearnSplash = new LearnSplash(this);
+        MiniGameWheel = new MiniGameWheelClass(this);
+        MiniGameWhackMole = new MiniGameWhackMoleClass(this);
+        MiniGameElectroWheel = new MiniGameElectroWheelClass(this);
+        MiniGameFruitFall = new MiniGameFruitFallClass(this);
+        MiniGameDiamonds = new MiniGameDiamondsClass(this);
         PanTest = new TestPanel(this);
         PanTestSplash = new TestSplash(this);
         PanScore = new HiscorePanel(this);

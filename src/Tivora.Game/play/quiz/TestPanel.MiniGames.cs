@@ -3,18 +3,41 @@ namespace Tivora.Play;
 // A full gauge boils over, and the quiz waits as it is while a mini-game is played.
 public sealed partial class TestPanel
 {
+    /// <summary>The last two games, which are not drawn again.</summary>
+    private (MiniGameBase? Last, MiniGameBase? Before) previousMinigames;
+
     /// <summary>From the hand-over until the quiz is back.</summary>
-    public GuiPanel? MiniGame { get; private set; }
+    public MiniGameBase? MiniGame { get; private set; }
 
     public StateManager.State StateIntroMiniGame { get; }
     public StateManager.State StateWaitForMiniGameToFinish { get; }
 
-    private void startMiniGame() => MainPanel.animPanel(MiniGame, ANIM_TOP);
+    private void startMiniGame()
+    {
+        (MiniGame, Paused) = (GetNextRandomMiniGame(), true);
+        MiniGame.reset(TotalScore, LevelCount);
+        MainPanel.animPanel(MiniGame, ANIM_TOP);
+    }
+
+    private MiniGameBase GetNextRandomMiniGame()
+    {
+        List<MiniGameBase> games =
+        [
+            MainPanel.MiniGameWheel, MainPanel.MiniGameElectroWheel, MainPanel.MiniGameWhackMole, MainPanel.MiniGameFruitFall,
+            MainPanel.MiniGameDiamonds,
+        ];
+        games.RemoveAll(game => game == previousMinigames.Last || game == previousMinigames.Before);
+        var next = games[Rng.Range(0, games.Count)];
+        previousMinigames = (next, previousMinigames.Last);
+        return next;
+    }
 
     private void resumeAfterMiniGame()
     {
         if (MiniGame == null || !Started)
             return;
+        TotalScore += MiniGame.getGameScore();
+        showTotals();
         MiniGame = null;
         States.setState(StateWaitForAwardsToFinish);
     }

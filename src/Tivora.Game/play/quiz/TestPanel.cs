@@ -58,8 +58,6 @@ public sealed partial class TestPanel : BasePanel
     {
         base.onShowBegin();
         showBackButton();
-        // The dynamo game borrows the gauges, and moves their atlas behind its own.
-        TextureAtlasManager.SetAtlasRenderQueue("atlas-test2.png", TextureAtlasManager.DEFAULT_QUEUE);
         if (!Started)
         {
             WordPool.initPool();
