@@ -8,12 +8,14 @@ public sealed partial class MainMenuPanel : GamePanel
     private readonly Backdrop BgImg;
     private readonly BeginnerHint hint;
     private bool ShowOnce = true;
+    private bool CheckForAwards;
     private float TutCounter;
 
     public MainMenuPanel(MainPanelClass main) : base(main)
     {
         BgImg = new Backdrop(this);
         MainMenuLayout.addTitle(this, main.MainActivity.getLogoOffset()).Pulse(2.5f, 1.011f, 1.051f);
+        addHotspots();
         LearnButton = MainMenuLayout.addEntry(this, MainMenuEntry.Learn, this);
         TestButton = MainMenuLayout.addEntry(this, MainMenuEntry.Quiz, this);
         ProfileButton = MainMenuLayout.addEntry(this, MainMenuEntry.Avatar, this);
@@ -32,8 +34,8 @@ public sealed partial class MainMenuPanel : GamePanel
 
     public override void onShowBegin()
     {
-        BackButton.DisableBackButton();
-        ExitButton.EnableExitButton();
+        showExitButton();
+        LastHiddenClicked = 0;
         BgImg.showUnlessPlain(MainMenuLayout.BACKDROP, Profile);
         showSoundSwitch();
         ResMgr.playMusic(null, "music_menu");
@@ -45,20 +47,28 @@ public sealed partial class MainMenuPanel : GamePanel
         ShowOnce = false;
     }
 
+    public override void onShowEnd() => CheckForAwards = true;
+
+    public override void onHideBegin() => CheckForAwards = false;
+
     public override void onHideEnd() => BgImg.release();
 
     public override bool onUpdate(float dt, bool parentMoved)
     {
         bool moved = base.onUpdate(dt, parentMoved);
+        watchHold(dt);
         hint.wait(ref TutCounter, dt);
         keepHopping(LearnButton, 0.7f);
         keepHopping(TestButton, 0.35f);
         keepHopping(ProfileButton, 0);
+        celebratePendingAwards();
         return moved;
     }
 
     public override bool onClick(GuiButton btn)
     {
+        if ((btn.Tag & HIDDEN_TAG) != 0)
+            return pokeHotspot(btn.Tag - HIDDEN_TAG);
         if (btn == SoundOnButton || btn == SoundOffButton)
             return switchSound(btn == SoundOffButton);
         if (btn == LearnButton)
@@ -75,6 +85,15 @@ public sealed partial class MainMenuPanel : GamePanel
     /// <summary>A button gets its hop once its slide has taken itself off.</summary>
     private static void keepHopping(GuiButton button, float offset) =>
         button.Animator ??= new AnimPop(button.RelPos.x, button.RelPos.y, button.RelPos.x, button.RelPos.y - 30, 5, 0.88f, offset);
+
+    /// <summary>At most once in a showing.</summary>
+    private void celebratePendingAwards()
+    {
+        if (!CheckForAwards || MainPanel.PanelOverlay != null || !MainPanel.AchievMgr.hasPendingAchievements())
+            return;
+        CheckForAwards = false;
+        MainPanel.showOverlay(MainPanel.PanAchievementsShow);
+    }
 
     private bool learn()
     {

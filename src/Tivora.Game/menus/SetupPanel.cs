@@ -70,9 +70,11 @@ public sealed class SetupPanel : GamePanel, GuiSliderEvent
             MainPanel.PanScore.FromSetup = true;
             return MainPanel.PanScore;
         }
+        if (item == List.AchievementsBtn)
+            return MainPanel.PanAwards;
         if (item == List.BrowseBtn)
             return MainPanel.PanBrowseBg;
-        return null;
+        return item == List.InfoBtn ? MainPanel.PanAbout : null;
     }
 
     private void setQuality(int quality)

@@ -10,10 +10,16 @@ public abstract class GamePanel(MainPanelClass mainPanel) : GuiPanel(mainPanel),
     public virtual bool onClick(GuiButton btn) => false;
 
     /// <summary>What most screens want of the two on-screen buttons: the way back, and no exit.</summary>
-    protected static void showBackButton()
+    protected static void showBackButton(bool atTop = false)
     {
-        BackButton.EnableBackButton();
+        BackButton.EnableBackButton(atTop);
         ExitButton.DisableExitButton();
+    }
+
+    protected static void showExitButton()
+    {
+        BackButton.DisableBackButton();
+        ExitButton.EnableExitButton();
     }
 
     protected static void hideScreenButtons()

@@ -7,6 +7,10 @@ public sealed partial class MainPanelClass
     public MainMenuPanel PanMainMenu { get; private set; } = null!;
     public AvatarConfigPanel PanAvatarConfig { get; private set; } = null!;
     public SetupPanel PanSetup { get; private set; } = null!;
+    public AboutPanel PanAbout { get; private set; } = null!;
+    public EggPanel PanEgg { get; private set; } = null!;
+    public AwardListPanel PanAwards { get; private set; } = null!;
+    public AchievementsPanel PanAchievementsShow { get; private set; } = null!;
     public LangPackSelectPanel PanLangPackSelect { get; private set; } = null!;
     public BrowseBackgroundPanel PanBrowseBg { get; private set; } = null!;
     public LearnNewPanel PanLearnNew { get; private set; } = null!;
@@ -34,6 +38,10 @@ public sealed partial class MainPanelClass
         PanMainMenu = new MainMenuPanel(this);
         PanAvatarConfig = new AvatarConfigPanel(this);
         PanSetup = new SetupPanel(this);
+        PanAbout = new AboutPanel(this);
+        PanEgg = new EggPanel(this);
+        PanAwards = new AwardListPanel(this);
+        PanAchievementsShow = new AchievementsPanel(this);
         PanLangPackSelect = new LangPackSelectPanel(this);
         PanBrowseBg = new BrowseBackgroundPanel(this);
         PanLearnNew = new LearnNewPanel(this);

@@ -15,6 +15,7 @@ public sealed partial class AchievementsManager
     public const int MINIGAME_SCORE_DIAMONDS = 9;
     public const int LEARN_DAYS = 10;
     public const int LEARN_PACKS = 11;
+    public const int RESERVED = 12;
     public const int MAKE_AVATAR = 13;
     public const int FIND_EASTEREGGS = 14;
 

@@ -32,6 +32,8 @@ public sealed class ResourceManager
         Strings = StringTable.Load(lang);
     }
 
+    public bool hasString(string id) => Strings.ContainsKey(id);
+
     /// <summary>The id itself when the table lacks it.</summary>
     public string getString(string id)
     {

@@ -1,0 +1,33 @@
+namespace Tivora.Menus;
+
+/// <summary>Lists every award with how far the learner has come.</summary>
+public sealed class AwardListPanel : GamePanel
+{
+    private const int RowPitch = MenuItems.BTN_HEIGHT_FAT + MenuItems.BTN_GAP;
+
+    private readonly Backdrop BgImg;
+
+    public AwardListPanel(MainPanelClass main) : base(main)
+    {
+        var listed = main.AchievMgr.Awards.Where((_, index) => index != AchievementsManager.RESERVED).ToArray();
+        int height = listed.Length * RowPitch, firstY = (MenuItems.BTN_HEIGHT_FAT - height) / 2;
+        BgImg = new Backdrop(this);
+        var page = this.addList(height).Page;
+        Rows = [.. listed.Select((award, row) => new AwardRow(page, firstY + row * RowPitch, award))];
+        this.addPageGlows();
+    }
+
+    public IReadOnlyList<AwardRow> Rows { get; }
+
+    public override void onShowBegin()
+    {
+        showBackButton();
+        BgImg.showUnlessPlain(Backdrop.LISTS, Profile);
+        foreach (var row in Rows)
+            row.update();
+    }
+
+    public override void onHideEnd() => BgImg.release();
+
+    public override bool onBackKeyDown() => slideTo(MainPanel.PanSetup, ANIM_RIGHT, "sfx/pop1");
+}
