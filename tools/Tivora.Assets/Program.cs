@@ -2,13 +2,14 @@ using Tivora.Assets;
 using Tivora.Assets.Art;
 using Tivora.Assets.Baking;
 using Tivora.Assets.Baking.Fonts;
+using Tivora.Assets.Baking.Sound;
 using Tivora.Assets.Building;
 
 const string Usage = """
     Run in the repository's root:
       build                     bring artifacts/resources/ up to date; dotnet build does this
       preview OUT.png FILE...   one drawing as the game gets it, or a contact sheet of several
-      bake lettering|fonts      see assets/bake, which installs what baking needs
+      bake KIND                 see assets/bake, which installs what baking needs
     """;
 
 try
@@ -28,6 +29,18 @@ try
             return 0;
         case ["bake", "fonts"]:
             BitmapFonts.Bake(assets);
+            return 0;
+        case ["bake", "effects"]:
+            Effects.Bake(assets);
+            return 0;
+        case ["bake", "music"]:
+            Music.Bake(assets);
+            return 0;
+        case ["bake", "narrator"]:
+            new Speech(assets).BakeNarrator();
+            return 0;
+        case ["bake", "words", .. var packs]:
+            new Speech(assets).BakeWords(packs);
             return 0;
         default:
             Console.Error.WriteLine(Usage);

@@ -16,5 +16,18 @@ public readonly record struct SourceLine(string File, int Number, string Text)
         return fields.Length == columns.Length ? fields : throw Fault($"expected {string.Join("<TAB>", columns)}");
     }
 
+    /// <summary>Makes something of the line; bad data met on the way becomes the line's fault.</summary>
+    public T Blamed<T>(Func<T> make)
+    {
+        try
+        {
+            return make();
+        }
+        catch (Exception error) when (error is InvalidDataException or FormatException)
+        {
+            throw Fault(error.Message);
+        }
+    }
+
     public SourceException Fault(string problem) => new(File, Number, problem);
 }
