@@ -1,4 +1,5 @@
 using Tivora.Play;
+using Tivora.Shell;
 
 namespace Tivora.Headless;
 
@@ -13,12 +14,15 @@ public sealed partial class Player
         AwaitQuestion();
     }
 
-    /// <summary>Until all options are on offer. A mini-game on the way is given up at once.</summary>
-    public void AwaitQuestion() => WaitUntil(() =>
+    /// <summary>Until all options are on offer.</summary>
+    public void AwaitQuestion() => AwaitState(Quiz.StateWaitForAnswer, Quiz.StateWaitForBonusAnswer);
+
+    /// <summary>Until the quiz is in one of these states. A mini-game on the way is given up at once.</summary>
+    public void AwaitState(params StateManager.State[] states) => WaitUntil(() =>
     {
         if (Quiz.MiniGame != null && Screen == Quiz.MiniGame)
             Game.onBackKeyDown();
-        return Screen == Quiz && (Quiz.State == Quiz.StateWaitForAnswer || Quiz.State == Quiz.StateWaitForBonusAnswer);
+        return Screen == Quiz && states.Contains(Quiz.State);
     }, mostSeconds: 60);
 
     public void AnswerRight(int questions = 1)

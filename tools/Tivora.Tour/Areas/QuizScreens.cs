@@ -43,6 +43,14 @@ internal sealed class QuizScreens : Area
         player.Quiz.onAppResume();
         player.Wait(0.1f);
         shoot("paused");
+        player.Tap(player.Quiz.ResumePlay);
+        while (!player.Record.Pictures.Contains("test/electr_anim3") && player.Quiz.Started)
+        {
+            if (player.Quiz.State == player.Quiz.StateWaitForAnswer)
+                player.AnswerRight();
+            player.Frame();
+        }
+        shoot("zap");
     }
 
     private static void Streak(Player player, Action<string> shoot)
@@ -56,10 +64,20 @@ internal sealed class QuizScreens : Area
         During(quiz.StateOutroBonus, 0.3f, "multiplier");
         player.AnswerRightUntil(() => quiz.BonusLevel >= 1500);
         During(quiz.StateIntroMiniGame, 1.5f, "boiling");
+        foreach (var (combos, name) in new[] { (1, "combo"), (4, "awesome"), (12, "outstanding"), (24, "hero") })
+        {
+            player.AnswerRightUntil(() => quiz.CombosCount == combos);
+            During(quiz.StateCombo, 0.3f, name);
+        }
+        foreach (int level in new[] { 9, 10 })
+        {
+            player.AnswerRightUntil(() => quiz.LevelCount == level);
+            During(quiz.StateLevelUp, 0.4f, $"level-{level}");
+        }
 
         void During(StateManager.State state, float seconds, string name)
         {
-            player.WaitUntil(() => quiz.State == state);
+            player.AwaitState(state);
             player.Wait(seconds);
             shoot(name);
         }

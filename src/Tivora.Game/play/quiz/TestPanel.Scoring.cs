@@ -22,7 +22,7 @@ public sealed partial class TestPanel
     /// <summary>The weights of basic, advanced, expert and special words.</summary>
     private static readonly float[] GLOBAL_SCORE_MUL = [1, 1.2f, 1.5f, 1.3f];
 
-    private int QuestScore, LevelAnswered, ComboNumAnswers, CombosCount;
+    private int QuestScore, LevelAnswered, ComboNumAnswers;
     private float QuestTimeLeft, LevelScoreMul = 1, LevelTimeMul = 1;
 
     /// <summary>This filling of the gauge has had its bonus question.</summary>
@@ -36,6 +36,7 @@ public sealed partial class TestPanel
 
     public int LivesCount { get; private set; }
     public int LevelCount { get; private set; }
+    public int CombosCount { get; private set; }
 
     /// <summary>The present or the next question is played for the multiplier, not for points.</summary>
     public bool BonusMode { get; private set; }
