@@ -15,12 +15,6 @@ public sealed partial class TestPanel
     public StateManager.State StateWaitForAwardsToFinish { get; }
     public StateManager.State StateGameOver { get; }
 
-    private void celebrateAwards()
-    {
-        foreach (var award in MainPanel.AchievMgr.Awards)
-            award.ShowedLevels = award.UnlockedLevels;
-    }
-
     private sealed class StateShowQuestionHelper(TestPanel quiz) : StateManager.State
     {
         private const float SHOW_QUEST_TIME = 0.05f, SHOW_ANSWERS_TIME = 0.2f;
@@ -131,7 +125,7 @@ public sealed partial class TestPanel
         {
             (quiz.Paused, HadSthToShow) = (true, Pending);
             if (HadSthToShow)
-                quiz.celebrateAwards();
+                quiz.MainPanel.showOverlay(quiz.MainPanel.PanAchievementsShow);
         }
 
         public override void end(StateManager.State? newState, bool finished) => quiz.Paused = false;
