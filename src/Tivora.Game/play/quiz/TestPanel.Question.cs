@@ -20,7 +20,7 @@ public sealed partial class TestPanel
     private readonly string?[] AnswersText = new string?[NUM_ANSWERS];
 
     /// <summary>The clock and the question's worth are written in every frame, from few different values.</summary>
-    private readonly Dictionary<int, string> numerals = [];
+    private readonly Dictionary<int, string> numerals = new(capacity: 256);
 
     public GuiButton[] Answers { get; }
     public int CorrectAnswer { get; private set; }
