@@ -1,5 +1,8 @@
 using Tivora.Tour;
 
+if (args is ["soak", var hours, var seed] && double.TryParse(hours, out double span) && int.TryParse(seed, out int start))
+    return Soak.Run(span, start);
+
 if (TourOptions.Parse(args) is not { } options)
 {
     Console.Error.WriteLine(TourOptions.Usage);

@@ -44,5 +44,13 @@ public sealed class HeadlessHost : IClock, IDisposable
         Runtime.Step(seconds);
     }
 
+    /// <summary>Empties the lists that grow as the game goes on, except those of what went wrong.</summary>
+    public void ForgetHistory()
+    {
+        Record.Lines.Clear();
+        Audio.Played.Clear();
+        Audio.MusicPlayed.Clear();
+    }
+
     public void Dispose() => Directory.Delete(root, recursive: true);
 }

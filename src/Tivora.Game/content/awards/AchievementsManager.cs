@@ -20,6 +20,7 @@ public sealed partial class AchievementsManager(ProfileClass profile)
     public int EggsCounter;
 
     private string prevsaveGlobalString = "";
+    private bool saveOwed;
 
     public void load()
     {
@@ -41,16 +42,26 @@ public sealed partial class AchievementsManager(ProfileClass profile)
             store.putInt(award.Name, award.UnlockedLevels);
         store.putInt("counter.share", ShareCounter);
         store.putInt("counter.eggs", EggsCounter);
+        saveOwed = false;
         if (store.GetSaveString() == prevsaveGlobalString)
             return;
         if (!justLoaded)
         {
             Log.Info("* saving tivora.achievements");
-            if (!store.commit())
+            saveOwed = !store.commit();
+            if (saveOwed)
                 return;
             Log.Info("* saving tivora.achievements DONE");
         }
         prevsaveGlobalString = store.GetSaveString();
+    }
+
+    /// <summary>Makes up for a save that failed, and tells whether none is owed any more.</summary>
+    public bool saveIfOwed()
+    {
+        if (saveOwed)
+            save();
+        return !saveOwed;
     }
 
     /// <summary>The first award with a level still to be celebrated.</summary>

@@ -49,21 +49,22 @@ public sealed partial class ProfileClass
     }
 
     /// <summary>Writes the progress file when its bytes changed. After a failure the next call tries again.</summary>
-    public void savePrivate()
+    public bool savePrivate()
     {
         ReadOnlySpan<byte> data = saveInternal();
         if (data.SequenceEqual(prevSavePrivateData))
-            return;
+            return true;
         if (storedProgress != StoredProgress.Replaceable && !KeepStoredProgress())
-            return;
+            return false;
 
         if (FileErrors.ClearReadOnly(ProgressPath))
             Log.Info("* profile0.tv is read only!");
         Log.Info("* Saving profile0.tv to " + ProgressPath);
         if (!AtomicFile.TryWrite(ProgressPath, data, AtomicFile.ATTEMPTS))
-            return;
+            return false;
         Log.Info("* Saving profile0.tv DONE");
         prevSavePrivateData = data.ToArray();
+        return true;
     }
 
     public void saveExport()

@@ -71,13 +71,13 @@ public sealed partial class ProfileClass
     }
 
     /// <summary>Writes the settings file when a setting changed. After a failure the next call tries again.</summary>
-    public void saveGlobal()
+    public bool saveGlobal()
     {
         if (CurrentSettings == savedSettings)
-            return;
+            return true;
         SharedPreferences store = OpenSettings();
         if (!store.dataLoaded)
-            return;
+            return false;
 
         store.putInt("GraphicQuality", GraphicQuality);
         store.putBoolean("ShowBackButton", ShowBackButton);
@@ -101,9 +101,10 @@ public sealed partial class ProfileClass
 
         Log.Info("* Saving tivora.global ");
         if (!store.commit())
-            return;
+            return false;
         Log.Info("* Saving tivora.global DONE");
         savedSettings = CurrentSettings;
+        return true;
     }
 
     /// <summary>Stores the language at that place of the edition's list and tells whether it is a new one.</summary>

@@ -39,6 +39,10 @@ public sealed partial class ProfileClass
     /// <summary>Set once the stored progress is read; until then a save would replace it with an empty profile.</summary>
     public bool Initialized;
 
+    private readonly RetryLog saveLog = new(
+        failed: "Tivora: the profile cannot be saved; the game goes on and keeps trying",
+        recovered: "Tivora: the profile is saved again");
+
     public ProfileClass(TivoraActivity ctx, string langId)
     {
         Ctx = ctx;
@@ -59,10 +63,8 @@ public sealed partial class ProfileClass
 
     public void SaveProfile()
     {
-        if (!Initialized)
-            return;
-        saveGlobal();
-        savePrivate();
+        if (Initialized)
+            saveLog.Run(this, static profile => profile.saveGlobal() & profile.savePrivate() & profile.Ctx.MainPanel.AchievMgr.saveIfOwed());
     }
 
     /// <summary>Reads both word lists of every pack; the settings, which name the user's language, come first.</summary>

@@ -1,0 +1,38 @@
+using Tivora.Content;
+using Tivora.Headless;
+using Tivora.Tests.Content;
+
+namespace Tivora.Tests.Whole;
+
+public sealed class FailingDiskTests
+{
+    [Fact]
+    public void TheGameGoesOnSaysSoOnceAndSavesWhenItCanAgain()
+    {
+        using var player = Player.Start(learnedWords: 20);
+        var files = new[] { "profile0.tv", "tivora.global.xml", "tivora.achievements.xml" }
+            .Select(name => Path.Join(player.Host.Services.DataFolder, name));
+        var obstacles = files.Select(Learner.BlockWriting).ToList();
+        player.Record.Errors.Clear();
+
+        player.Tap(player.Game.PanMainMenu.SoundOnButton);
+        player.Open(player.Game.PanMainMenu.LearnButton);
+        player.Game.AchievMgr.onEggFound(AchievementsManager.EGG_PHOTOS);
+        player.AnswerCard();
+        player.Wait(5);
+        int lines = player.Record.Lines.Count;
+        player.Wait(60);
+
+        Assert.Equal(lines, player.Record.Lines.Count);
+        Assert.Contains("cannot be saved", Assert.Single(player.Record.Errors));
+
+        obstacles.ForEach(obstacle => obstacle.Dispose());
+        player.Wait(1.1f);
+        // Without the quit hook, as after a crash.
+        player.Launch();
+        player.WaitForMainMenu();
+
+        var profile = player.Game.Profile;
+        Assert.Equal((false, 24, 1), (profile.EnableSound, profile.TodayNewWords, player.Game.AchievMgr.EggsCounter));
+    }
+}

@@ -1,0 +1,26 @@
+namespace Tivora.Tour;
+
+/// <summary>Lets the random player loose for hours of game time, and tells what it saw and whether anything grew.</summary>
+internal static class Soak
+{
+    public static int Run(double hours, int seed)
+    {
+        using var player = Player.Start(new PlayerSetup { Seed = seed, LearnedWords = 30, TutorialsSeen = false });
+        var random = new RandomPlayer(player, seed);
+        for (int hour = 1; hour <= Math.Ceiling(hours); hour++)
+        {
+            int earlier = random.Homecomings.Count;
+            random.Play(Math.Min(hour, hours) * 3600 - random.SecondsPlayed);
+            var stock = random.Homecomings[earlier..];
+            Console.WriteLine($"hour {hour,2}: at the main menu at most {stock.Max(held => held.Textures)} textures, "
+                + $"{stock.Max(held => held.Meshes)} meshes, {stock.Max(held => held.Bytes) / 1e6:0.0} MB of heap");
+        }
+
+        var record = player.Record;
+        Console.WriteLine($"{random.Launches} launches, {random.DaysPassed} days, qualities {string.Join(' ', random.QualitiesSeen)}");
+        Console.WriteLine($"screens: {string.Join(", ", random.ScreensSeen)}");
+        var findings = record.Errors.Distinct().Concat(record.Missing).Concat(record.Overflows).ToList();
+        findings.ForEach(Console.WriteLine);
+        return findings.Count == 0 ? 0 : 1;
+    }
+}
