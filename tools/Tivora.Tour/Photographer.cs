@@ -22,7 +22,11 @@ internal sealed class Photographer(TourOptions options)
         try
         {
             using var player = Player.Start(visit.Setup with { Language = language, Display = display });
-            visit.Play(player, Save);
+            visit.Play(player, detail =>
+            {
+                Save(detail);
+                Report("against the tree's order", player.Record.AgainstTreeOrder());
+            });
             var record = player.Record;
             Report("errors", record.Errors, most: 5);
             Report("missing", record.Missing);

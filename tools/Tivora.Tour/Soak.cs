@@ -16,10 +16,9 @@ internal static class Soak
                 + $"{stock.Max(held => held.Meshes)} meshes, {stock.Max(held => held.Bytes) / 1e6:0.0} MB of heap");
         }
 
-        var record = player.Record;
         Console.WriteLine($"{random.Launches} launches, {random.DaysPassed} days, qualities {string.Join(' ', random.QualitiesSeen)}");
         Console.WriteLine($"screens: {string.Join(", ", random.ScreensSeen)}");
-        var findings = record.Errors.Distinct().Concat(record.Missing).Concat(record.Overflows).ToList();
+        var findings = player.Record.Findings.ToList();
         findings.ForEach(Console.WriteLine);
         return findings.Count == 0 ? 0 : 1;
     }

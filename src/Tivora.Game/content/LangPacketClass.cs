@@ -21,7 +21,7 @@ public sealed partial class LangPacketClass
         Log.Info(path);
         if (Host.Resources.ReadText(path) is not { } text)
         {
-            Log.Error("Failed to load " + path);
+            Log.Info("Failed to load " + path);
             return;
         }
 

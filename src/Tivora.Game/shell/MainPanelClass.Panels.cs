@@ -30,6 +30,7 @@ public sealed partial class MainPanelClass
     public TutorialPacks TutPacks { get; private set; } = null!;
     public TutorialLearn TutLearn { get; private set; } = null!;
     public TutorialTest TutTest { get; private set; } = null!;
+    public TutorialGames TutGames { get; private set; } = null!;
     public TutorialSettings TutSettings { get; private set; } = null!;
 
     /// <summary>A constructor may use the panels built before its own.</summary>
@@ -61,6 +62,7 @@ public sealed partial class MainPanelClass
         TutPacks = new TutorialPacks(this);
         TutLearn = new TutorialLearn(this);
         TutTest = new TutorialTest(this);
+        TutGames = new TutorialGames(this);
         TutSettings = new TutorialSettings(this);
     }
 }

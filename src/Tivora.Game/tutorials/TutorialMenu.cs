@@ -11,6 +11,7 @@ public sealed class TutorialMenu : GamePanel
         ("tutorial_packs_title", main => main.TutPacks),
         ("tutorial_learn_title", main => main.TutLearn),
         ("tutorial_test_title", main => main.TutTest),
+        ("tutorial_games_title", main => main.TutGames),
         ("tutorial_settings_title", main => main.TutSettings),
     ];
 

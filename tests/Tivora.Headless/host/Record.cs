@@ -8,6 +8,8 @@ public readonly record struct Drawn(string Name, bool IsText, Mesh Mesh, Box Bou
 /// <summary>What the game logged, drew and asked for in vain.</summary>
 public sealed class Record : ILog, ITrace
 {
+    private const int EngineControlsQueue = 5000;
+
     public List<string> Lines { get; } = [];
     public List<string> Errors { get; } = [];
 
@@ -19,8 +21,27 @@ public sealed class Record : ILog, ITrace
 
     public SortedSet<string> Overflows { get; } = [];
 
+    /// <summary>Everything that went wrong, each once.</summary>
+    public IEnumerable<string> Findings => Errors.Distinct().Concat(Missing).Concat(Overflows.Select(text => "too tall: " + text));
+
     public IEnumerable<string> Pictures => Frame.Where(drawn => !drawn.IsText).Select(drawn => drawn.Name);
     public IEnumerable<string> Texts => Frame.Where(drawn => drawn.IsText).Select(drawn => drawn.Name);
+
+    /// <summary>
+    /// The pairs in the last frame that overlap and are layered against the order of their drawing calls, as
+    /// "covered under covering". The engine's own controls are on top by design, and left out.
+    /// </summary>
+    public IEnumerable<string> AgainstTreeOrder()
+    {
+        var depths = Runtime.Frame.Meshes.ToArray().Index().ToDictionary(mesh => mesh.Item, mesh => mesh.Index);
+        return (from earlier in Frame.Index()
+                from later in Frame.Skip(earlier.Index + 1)
+                where earlier.Item.Mesh.Queue < EngineControlsQueue
+                where depths[earlier.Item.Mesh] > depths[later.Mesh] && Overlap(earlier.Item.Bounds, later.Bounds)
+                select $"{later.Name} under {earlier.Item.Name}").Distinct();
+
+        static bool Overlap(Box a, Box b) => a.Left < b.Right && b.Left < a.Right && a.Top < b.Bottom && b.Top < a.Bottom;
+    }
 
     void ILog.Info(string line) => Lines.Add(line);
 

@@ -1,5 +1,6 @@
 using Tivora.Engine;
 using Tivora.Headless;
+using Tivora.Play;
 
 namespace Tivora.Tests.Tutorials;
 
@@ -24,7 +25,7 @@ public sealed class TutorialTests : IDisposable
             return pages;
         });
 
-        Assert.Equal([5, 9, 5, 9, 5], pageCounts);
+        Assert.Equal([5, 9, 5, 9, 6, 5], pageCounts);
         player.Wait(1);
         Assert.Empty(textures.Except(held));
     }
@@ -68,6 +69,34 @@ public sealed class TutorialTests : IDisposable
         player.Relaunch();
         player.Open(player.Game.PanMainMenu.TestButton);
         Assert.Same(player.Game.PanTest, player.Screen);
+    }
+
+    [Fact]
+    public void EachMiniGameIsExplainedBeforeItsFirstRoundOnly()
+    {
+        player.FrameTime = 0.05f;
+        player.Open(player.Game.PanMainMenu.TestButton);
+        player.ReadTutorial();
+        var explained = new Dictionary<MiniGameBase, int>();
+
+        while (explained.Count < 5)
+        {
+            player.WaitUntil(() =>
+            {
+                player.Tap(player.Quiz.Answers[player.Quiz.CorrectAnswer]);
+                return player.Quiz.MiniGame != null;
+            }, mostSeconds: 600);
+            player.Settle();
+            var game = player.Quiz.MiniGame!;
+            var pages = player.ReadTutorial();
+            Assert.Same(game, player.Screen);
+            Assert.Equal(explained.TryAdd(game, pages.FirstOrDefault()) ? 1 : 0, pages.Count);
+            player.AwaitQuestion();
+        }
+
+        var main = player.Game;
+        MiniGameBase[] games = [main.MiniGameWheel, main.MiniGameDiamonds, main.MiniGameWhackMole, main.MiniGameFruitFall, main.MiniGameElectroWheel];
+        Assert.Equal([1, 2, 3, 4, 5], games.Select(game => explained[game]));
     }
 
     [Fact]

@@ -33,6 +33,7 @@ public sealed class FailingDiskTests
         player.WaitForMainMenu();
 
         var profile = player.Game.Profile;
-        Assert.Equal((false, 24, 1), (profile.EnableSound, profile.TodayNewWords, player.Game.AchievMgr.EggsCounter));
+        int unanswered = profile.InfoPacks[0].RepeatCount.Count(ProfileClass.isWordNew2);
+        Assert.Equal((false, 24, 1), (profile.EnableSound, unanswered, player.Game.AchievMgr.EggsCounter));
     }
 }

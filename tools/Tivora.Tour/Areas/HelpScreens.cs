@@ -2,7 +2,7 @@ namespace Tivora.Tour;
 
 internal sealed class HelpScreens : Area
 {
-    private static readonly string[] Topics = ["avatar", "packs", "learn", "quiz", "settings"];
+    private static readonly string[] Topics = ["avatar", "packs", "learn", "quiz", "games", "settings"];
 
     public HelpScreens()
     {

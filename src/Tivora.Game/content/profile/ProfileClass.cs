@@ -123,6 +123,9 @@ public sealed partial class ProfileClass
         LangPacks[pack] = new LangPacketClass(type, level, UserLangId);
         LangPacksSrc[pack] = new LangPacketClass(type, level, LangConfig.getLearningLangCode());
         InfoPacks[pack] = new PacketInfo(LangPacks[pack].NumWords);
+        // A pack with neither list is just not written yet.
+        if (LangPacks[pack].NumWords != LangPacksSrc[pack].NumWords)
+            Log.Error($"Tivora: the two word lists of {getPackTitleId(pack)} differ in length");
     }
 
     private static string BuildPackId(int type, int level) => $"pack_{type}{level:00}";

@@ -16,7 +16,7 @@ public sealed partial class TestPanel
     {
         (MiniGame, Paused) = (GetNextRandomMiniGame(), true);
         MiniGame.reset(TotalScore, LevelCount);
-        MainPanel.animPanel(MiniGame, ANIM_TOP);
+        MainPanel.animPanel(MainPanel.TutGames.beforeGame(MiniGame), ANIM_TOP);
     }
 
     private MiniGameBase GetNextRandomMiniGame()
