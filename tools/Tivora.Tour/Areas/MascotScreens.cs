@@ -8,11 +8,16 @@ internal sealed class MascotScreens : Area
 {
     private const int ClipsPerSheet = 5, FilmFrames = 12;
 
+    private static readonly PlayerSetup Learner = new() { LearnedWords = 1 };
+
     private static readonly (string Name, int Subset)[] Garments =
     [
         ("hats", SET_HAT), ("shirts", SET_SHIRT), ("pants", SET_PANTS),
         ("footwear", SET_LEGS), ("glasses", SET_GLASSES), ("moustaches", SET_MOUSTACHE),
     ];
+
+    /// <summary>The clips that need the whole screen.</summary>
+    private static readonly string[] Leaving = ["misc41", "angry02", "angry03", "angry04"];
 
     public MascotScreens()
     {
@@ -39,7 +44,11 @@ internal sealed class MascotScreens : Area
             var sheet = new FigureSheet(player, columns: 5, rows: 3);
             sheet.Dress((figure, preset) => figure.setPreset(preset));
             shoot("open");
-            sheet.Dress((figure, preset) => figure.setPresetColor(AvatarConfigPanel.ColorTable[(preset * 4 + 11) % 21]));
+            sheet.Pose(_ => (GuiAvatarAnimation.ANIM_SAD, "sad01", 1.5f));
+            shoot("sad");
+            sheet.Pose(_ => (GuiAvatarAnimation.ANIM_ANNOYED, "angrytouch03", 0.5f));
+            shoot("angry");
+            sheet.Dress((figure, preset) => figure.setPresetColor(AvatarConfigPanel.ColorTable[(preset * 5 + 11) % 21]));
             sheet.Pose(_ => (GuiAvatarAnimation.ANIM_IDLE, "idle08", 0.9f));
             shoot("shut");
         });
@@ -47,8 +56,10 @@ internal sealed class MascotScreens : Area
         foreach (var (name, subset) in Garments)
             Screens("mascot/garments/" + name, (player, shoot) => ShootGarments(player, shoot, subset));
 
-        foreach (var clips in GuiAvatarAnimation.Packaged.Chunk(ClipsPerSheet))
+        foreach (var clips in GuiAvatarAnimation.Packaged.Where(clip => !Leaving.Contains(clip.Name)).Chunk(ClipsPerSheet))
             Screen("mascot/clips/" + clips[0].Name, player => ShowFilmStrips(player, clips));
+        foreach (var (type, name) in GuiAvatarAnimation.Packaged.Where(clip => Leaving.Contains(clip.Name)))
+            Screens("mascot/leaving/" + name, (player, shoot) => ShootWhileLearning(player, shoot, type, name), Learner);
     }
 
     private static void Tap(Player player, GuiButton button, int times)
@@ -72,6 +83,19 @@ internal sealed class MascotScreens : Area
                 figure.setSubSet(subset, id);
             });
             shoot(ids[0].ToString());
+        }
+    }
+
+    private static void ShootWhileLearning(Player player, Action<string> shoot, int type, string name)
+    {
+        player.Open(player.Game.PanMainMenu.LearnButton);
+        var mascot = player.Game.PanLearn.Avatar;
+        mascot.playAnimation(type, name, forcePlay: true, crossFade: false);
+        float interval = mascot.Animation!.Length / (FilmFrames + 2);
+        for (int frame = 1; frame <= FilmFrames; frame++)
+        {
+            player.Wait(interval);
+            shoot($"{frame:00}");
         }
     }
 
