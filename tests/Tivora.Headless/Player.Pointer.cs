@@ -23,6 +23,12 @@ public sealed partial class Player
     /// <summary>Taps where the element is, whatever may cover it.</summary>
     public void Tap(GuiElement element) => Tap(element.Bounds.exactCenterX(), element.Bounds.exactCenterY());
 
+    public void Tap(GuiElement element, int times)
+    {
+        for (int i = 0; i < times; i++)
+            Tap(element);
+    }
+
     /// <summary>Scrolls an element into view if it is on a list, taps it, and waits for the slide that this starts.</summary>
     public void Open(GuiElement element)
     {

@@ -5,7 +5,7 @@ using Tivora.Shell;
 
 namespace Tivora.Tour;
 
-/// <summary>A screen full of small mascots that hold still, numbered row by row. Everything is unlocked for them.</summary>
+/// <summary>A screen full of small mascots that hold still, numbered row by row.</summary>
 internal sealed class FigureSheet : GuiPanel
 {
     /// <summary>The room that a figure in a tall hat needs, in design units.</summary>
@@ -17,8 +17,6 @@ internal sealed class FigureSheet : GuiPanel
     public FigureSheet(Player player, int columns, int rows) : base(player.Game)
     {
         this.player = player;
-        foreach (var award in player.Game.AchievMgr.Awards)
-            award.load(award.NumLevels);
         this.addRect(400, 240, 864, 480, 0xFFBFE3F2, new MonoRenderer(1000));
         figures = [.. Enumerable.Range(0, columns * rows).Select(cell => AddFigure(cell, columns, rows))];
         ExitButton.DisableExitButton();

@@ -1,5 +1,4 @@
 using Tivora.Avatar;
-using Tivora.Gui;
 using Tivora.Headless;
 using static Tivora.Avatar.GuiAvatar;
 
@@ -13,16 +12,17 @@ public sealed class EditorTests
         using var player = Player.Start(learnedWords: 1);
         var editor = Open(player);
         Assert.False(editor.ModePrev.Enabled || editor.PartPrev.Enabled);
-        Tap(player, editor.PartNext, 2);
+        player.Tap(editor.PartNext, 2);
         player.Tap(editor.Swatches[5]);
-        Tap(player, editor.ModeNext, 1 + SET_HEAD);
+        player.Tap(editor.ModeNext, 1 + SET_HEAD);
         player.Tap(editor.Swatches[9]);
-        Tap(player, editor.ModeNext, SET_HAT - SET_HEAD);
-        Tap(player, editor.PartNext, 3);
+        player.Tap(editor.ModeNext, SET_HAT - SET_HEAD);
+        player.Tap(editor.PartNext, 3);
         player.Tap(editor.Swatches[0]);
         Assert.Equal(player.Game.getString("avatar_hat"), editor.ModeName.Text);
         player.Open(editor.AcceptButton);
-        Assert.Same(player.Game.PanMainMenu, player.Screen);
+        Assert.Same(player.Game.PanMainMenu, player.Game.PanelMain);
+        Assert.Same(player.Game.PanAchievementsShow, player.Screen);
 
         player.Relaunch();
         editor = Open(player);
@@ -56,7 +56,7 @@ public sealed class EditorTests
     {
         using var player = Player.Start();
         var editor = Open(player);
-        Tap(player, editor.PartNext, 8);
+        player.Tap(editor.PartNext, 8);
         player.Open(editor.AcceptButton);
 
         Assert.Same(editor, player.Screen);
@@ -79,7 +79,7 @@ public sealed class EditorTests
     {
         using var player = Player.Start(setup);
         var editor = Open(player);
-        Tap(player, editor.ModeNext, mode + 1);
+        player.Tap(editor.ModeNext, mode + 1);
         Assert.Equal(mode != SET_MOUSTACHE, editor.ModeNext.Enabled);
         List<int> locked = [];
         for (int choice = 1; editor.PartNext.Enabled && choice < 30; choice++)
@@ -96,11 +96,5 @@ public sealed class EditorTests
     {
         player.Open(player.Game.PanMainMenu.ProfileButton);
         return Assert.IsType<AvatarConfigPanel>(player.Screen);
-    }
-
-    private static void Tap(Player player, GuiButton button, int times)
-    {
-        for (int i = 0; i < times; i++)
-            player.Tap(button);
     }
 }

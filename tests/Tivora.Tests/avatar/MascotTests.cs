@@ -1,5 +1,7 @@
 using Tivora.Avatar;
 using Tivora.Content;
+using Tivora.Engine;
+using Tivora.Gui;
 using Tivora.Headless;
 using static Tivora.Avatar.GuiAvatarAnimation;
 
@@ -125,8 +127,8 @@ public sealed class MascotTests : IDisposable
         player.Frame();
 
         Drawn Part(string name) => player.Record.Frame.Single(drawn => drawn.Name == "avatar/" + name);
-        Assert.Equal(Engine.Color.Black, Part("torso/alligator_torso_over").Color);
-        Assert.NotEqual(Engine.Color.Black, Part("head/tiger_head").Color);
+        Assert.Equal(Color.Black, Part("torso/alligator_torso_over").Color);
+        Assert.NotEqual(Color.Black, Part("head/tiger_head").Color);
         // Base point, torso, neck and the eyes' anchor, less the picture's pivot.
         Assert.Equal(176 - 64, Part("eyes/tiger_eyes").Bounds.Left, 1.0);
         Assert.Equal(455 - 50 - 150 - 75 - 72, Part("eyes/tiger_eyes").Bounds.Top, 1.0);
@@ -169,7 +171,7 @@ public sealed class MascotTests : IDisposable
         player.WaitUntil(Mascot.canInterruptAnimation);
         player.Press(176, 300);
         var answer = Mascot.AnimationNext;
-        Assert.False(Mascot.onTouch(Gui.GuiManager_constant.INPUT_TOUCH_DOWN, 176, 300));
+        Assert.False(Mascot.onTouch(GuiManager_constant.INPUT_TOUCH_DOWN, 176, 300));
         player.Release();
         return answer is { Type: ANIM_ANNOYED or ANIM_ANGRY } ? answer : Poke();
     }

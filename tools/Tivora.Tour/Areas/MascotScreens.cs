@@ -1,5 +1,4 @@
 using Tivora.Avatar;
-using Tivora.Gui;
 using static Tivora.Avatar.GuiAvatar;
 
 namespace Tivora.Tour;
@@ -26,16 +25,18 @@ internal sealed class MascotScreens : Area
             var editor = player.Game.PanAvatarConfig;
             player.Open(player.Game.PanMainMenu.ProfileButton);
             shoot("");
-            Tap(player, editor.PartNext, 8);
+            player.Tap(editor.PartNext, 8);
+            player.Frame();
             shoot("locked");
-            Tap(player, editor.PartPrev, 1);
+            player.Tap(editor.PartPrev, 1);
             player.Tap(editor.Swatches[11]);
-            Tap(player, editor.ModeNext, SET_HAT + 1);
+            player.Tap(editor.ModeNext, SET_HAT + 1);
             for (int garment = SET_HAT; garment <= SET_MOUSTACHE; garment++)
             {
-                Tap(player, editor.PartNext, garment == SET_MOUSTACHE ? 4 : 3);
-                Tap(player, editor.ModeNext, 1);
+                player.Tap(editor.PartNext, garment == SET_MOUSTACHE ? 4 : 3);
+                player.Tap(editor.ModeNext, 1);
             }
+            player.Frame();
             shoot("dressed");
         });
 
@@ -51,22 +52,15 @@ internal sealed class MascotScreens : Area
             sheet.Dress((figure, preset) => figure.setPresetColor(AvatarConfigPanel.ColorTable[(preset * 5 + 11) % 21]));
             sheet.Pose(_ => (GuiAvatarAnimation.ANIM_IDLE, "idle08", 0.9f));
             shoot("shut");
-        });
+        }, PlayerSetup.Champion);
 
         foreach (var (name, subset) in Garments)
-            Screens("mascot/garments/" + name, (player, shoot) => ShootGarments(player, shoot, subset));
+            Screens("mascot/garments/" + name, (player, shoot) => ShootGarments(player, shoot, subset), PlayerSetup.Champion);
 
         foreach (var clips in GuiAvatarAnimation.Packaged.Where(clip => !Leaving.Contains(clip.Name)).Chunk(ClipsPerSheet))
             Screen("mascot/clips/" + clips[0].Name, player => ShowFilmStrips(player, clips));
         foreach (var (type, name) in GuiAvatarAnimation.Packaged.Where(clip => Leaving.Contains(clip.Name)))
             Screens("mascot/leaving/" + name, (player, shoot) => ShootWhileLearning(player, shoot, type, name), Learner);
-    }
-
-    private static void Tap(Player player, GuiButton button, int times)
-    {
-        for (int i = 0; i < times; i++)
-            player.Tap(button);
-        player.Frame();
     }
 
     /// <summary>A column for each garment, worn by three figures; the next column has three others.</summary>
@@ -79,7 +73,7 @@ internal sealed class MascotScreens : Area
             new FigureSheet(player, ids.Length, rows: 3).Dress((figure, cell) =>
             {
                 int id = ids[cell % ids.Length];
-                figure.setPreset((3 * id + cell / ids.Length) % getNumPresets());
+                figure.setPreset((id + 5 * (cell / ids.Length)) % getNumPresets());
                 figure.setSubSet(subset, id);
             });
             shoot(ids[0].ToString());
