@@ -29,7 +29,8 @@ public sealed class ClipFileTests : IDisposable
     [Fact]
     public void KeysAreInterpolatedThenHeldAndForeignChunksArePassedOver()
     {
-        // Torso y twice, an unknown channel, torso x in the wrong size, a kind without keys, a turn across 0, anger, a stray byte.
+        // Torso y twice, an unknown channel, torso x in the wrong size, a kind without keys,
+        // a turn across 0, anger, a stray byte.
         var clip = Load("4161 0102 0001 0000  0102 0002 FCE0 FCD0  6301 0002 AAAA  0001 0001 7F  0507 7FFF  0702 0002 1900 0044"
             + "2801 0001 FF  00")!;
 

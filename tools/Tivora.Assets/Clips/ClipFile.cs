@@ -33,9 +33,10 @@ internal static class ClipFile
     public static byte[] Write(List<Pose> frames)
     {
         List<byte> file = [.. "Aa"u8];
+        var steps = new Vector3(StepsPerUnit, StepsPerUnit, StepsPerRadian);
         for (int joint = 0; joint < Joints.Length; joint++)
         {
-            Vector3[] keys = [.. frames.Select(pose => Place(pose, joint) * new Vector3(StepsPerUnit, StepsPerUnit, StepsPerRadian))];
+            Vector3[] keys = [.. frames.Select(pose => Place(pose, joint) * steps)];
             for (int axis = 0; axis < 3; axis++)
                 AddChunk(file, ChannelsPerJoint * joint + axis, keySize: 2, keys.Select(key => key[axis]));
         }

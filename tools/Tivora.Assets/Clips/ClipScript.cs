@@ -54,7 +54,9 @@ internal sealed partial class ClipScript(string name, SourceLine heading)
             to[Control.All].X %= 360;
             (from, start) = (to, start + length);
         }
-        return from.IsAtRest && frames.Count > 1 ? frames : throw lines.LastOrDefault(Heading).Fault("a clip moves, and ends at rest");
+        return from.IsAtRest && frames.Count > 1
+            ? frames
+            : throw lines.LastOrDefault(Heading).Fault("a clip moves, and ends at rest");
     }
 
     /// <summary>"repeat N" plays the indented lines below it N times.</summary>

@@ -10,11 +10,15 @@ internal static class FollowThrough
 
     private const int StepsPerFrame = 8;
 
+    /// <summary>The arms differ a little, so that they never move exactly alike.</summary>
+    private static readonly (Control Control, float Stiffness)[] Springs =
+        [(Control.Head, 34), (Control.ArmL, 46), (Control.ArmR, 42), (Control.Tail, 24)];
+
     public static void Apply(List<Pose> frames)
     {
         frames.AddRange(Enumerable.Range(0, SettlingFrames).Select(_ => Pose.Rest));
         AddWeight(frames);
-        foreach (var (control, stiffness) in new[] { (Control.Head, 34), (Control.ArmL, 46), (Control.ArmR, 42), (Control.Tail, 24) })
+        foreach (var (control, stiffness) in Springs)
         {
             foreach (var (pose, chased) in frames.Zip(Chase([.. frames.Select(pose => pose[control])], stiffness)))
                 pose[control] = chased;

@@ -27,5 +27,8 @@ internal sealed class Pose(Vector3[] values)
 
     /// <summary>The eyes do not blend: they open or shut as the move begins.</summary>
     public Pose Towards(Pose target, float share) =>
-        new([.. values.Zip(target.values, (from, to) => Vector3.Lerp(from, to, share))]) { [Control.Shut] = target[Control.Shut] };
+        new([.. values.Zip(target.values, (from, to) => Vector3.Lerp(from, to, share))])
+        {
+            [Control.Shut] = target[Control.Shut],
+        };
 }

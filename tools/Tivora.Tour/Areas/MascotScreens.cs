@@ -68,7 +68,8 @@ internal sealed class MascotScreens : Area
     {
         const int columns = 7, firstFootwear = 11;
         int first = subset == SET_LEGS ? firstFootwear : 1;
-        foreach (int[] ids in Enumerable.Range(first, player.Game.PanAvatarConfig.Avatar.getNumSubSet(subset) - first).Chunk(columns))
+        int count = player.Game.PanAvatarConfig.Avatar.getNumSubSet(subset) - first;
+        foreach (int[] ids in Enumerable.Range(first, count).Chunk(columns))
         {
             new FigureSheet(player, ids.Length, rows: 3).Dress((figure, cell) =>
             {
