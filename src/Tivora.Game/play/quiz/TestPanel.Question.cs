@@ -14,13 +14,15 @@ public sealed partial class TestPanel
     /// <summary>So many that the search for a wrong option fails only when the pool has none left.</summary>
     private const int MostDraws = 200;
 
+    private static readonly string[] ClockTexts = [.. Enumerable.Range(0, 100).Select(seconds => seconds.ToString()), "\u221E"];
+
     private readonly GuiImage[] AnswersStartup;
 
     /// <summary>Null for an option that found no word, which is never shown.</summary>
     private readonly string?[] AnswersText = new string?[NUM_ANSWERS];
 
-    /// <summary>The clock and the question's worth are written in every frame, from few different values.</summary>
-    private readonly Dictionary<int, string> numerals = new(capacity: 256);
+    /// <summary>What the question is worth after each drop. Written beforehand, so that thinking time makes no garbage.</summary>
+    private readonly (int Points, string Text)[] worths = new (int, string)[SCORE_DROPS + 1];
 
     public GuiButton[] Answers { get; }
     public int CorrectAnswer { get; private set; }
@@ -120,7 +122,7 @@ public sealed partial class TestPanel
     {
         var label = Machine.TimeLeftText;
         int seconds = (int)MathF.Floor(t + 0.5f);
-        label.Text = seconds >= 100 ? "\u221E" : numeral(Math.Max(seconds, 0));
+        label.Text = ClockTexts[Math.Clamp(seconds, 0, ClockTexts.Length - 1)];
         label.TextColor = seconds switch
         {
             >= 60 => QuizMachine.TOTAL_TIME_CLR_1,
@@ -144,13 +146,21 @@ public sealed partial class TestPanel
         Machine.showQuestionTime(t / AnswerWindow);
     }
 
-    private void setQuestScore(int score) => (QuestScore, Machine.QuestScoreText.Text) = (score, numeral(score));
+    private void priceQuestion()
+    {
+        for (int drops = 0; drops < worths.Length; drops++)
+        {
+            int points = ceil(multiplied(SCORE_START - SCORE_DROP_RATE * drops));
+            worths[drops] = (points, points.ToString());
+        }
+        showWorth(drops: 0);
+    }
+
+    private void showWorth(int drops) => (QuestScore, Machine.QuestScoreText.Text) = worths[Math.Min(drops, SCORE_DROPS)];
 
     private void showTotals()
     {
         Machine.TotalScoreText.Text = TotalScore.ToString();
         updateGlobalTime(TimeLeft, TimeLeft);
     }
-
-    private string numeral(int value) => numerals.TryGetValue(value, out string? text) ? text : numerals[value] = value.ToString();
 }

@@ -8,7 +8,9 @@ public sealed partial class TestPanel
     /// <summary>The gel from an empty gauge to a full one.</summary>
     public static readonly uint[] BONUS_GEL_COLOR = [0xDD00FF40, 0xDDFFEE00, 0xDDFF4000];
 
-    private const int SCORE_START = 100;
+    /// <summary>A question loses the rate so many times in its answer window.</summary>
+    private const int SCORE_START = 100, SCORE_DROP_RATE = 8, SCORE_DROPS = 10;
+
     private const float TIME_START = 30, TIME_GOOD_ANSWER = 3, QUEST_DEFAULT_TIME = 5;
     private const int NUM_BONUS_STAGE = 4;
     private const float BONUS_SCALE = 1500, BONUS_STAGE_LEVEL = 750, BONUS_GAIN = 120, BONUS_DROP_SEC = 25, BonusPenalty = 500;
@@ -62,7 +64,7 @@ public sealed partial class TestPanel
         Machine.LevelProgress.setProgress(0);
         TotalScore = ComboNumAnswers = CombosCount = 0;
         TimeLeft = TIME_START;
-        setQuestScore(0);
+        Machine.QuestScoreText.Text = "0";
         updateQuestionTime(0);
     }
 

@@ -30,7 +30,7 @@ public sealed partial class TestPanel
             if (quiz.BonusMode)
                 quiz.Machine.QuestScoreText.Text = $"{quiz.BonusMultiplier + 1}X";
             else
-                quiz.setQuestScore(ceil(quiz.multiplied(SCORE_START)));
+                quiz.priceQuestion();
             quiz.updateQuestionTime(quiz.AnswerWindow);
         }
 
@@ -72,7 +72,7 @@ public sealed partial class TestPanel
 
     private sealed class StateWaitForAnswerHelper(TestPanel owner) : AnswerWindowState(owner)
     {
-        private const float TIME_HIDE_BEGIN = 2, TIME_HIDE_INTERVAL = 1.5f, SCORE_DROP_INTERVAL = 0.5f, SCORE_DROP_RATE = 8;
+        private const float TIME_HIDE_BEGIN = 2, TIME_HIDE_INTERVAL = 1.5f, SCORE_DROP_INTERVAL = 0.5f;
 
         private float HideWrongCounter;
 
@@ -81,8 +81,7 @@ public sealed partial class TestPanel
         public override void update(float dt, float runTime)
         {
             base.update(dt, runTime);
-            float drops = MathF.Floor((quiz.AnswerWindow - quiz.QuestTimeLeft) / (SCORE_DROP_INTERVAL * quiz.LevelTimeMul));
-            quiz.setQuestScore(ceil(quiz.multiplied(SCORE_START - SCORE_DROP_RATE * drops)));
+            quiz.showWorth(drops: (int)((quiz.AnswerWindow - quiz.QuestTimeLeft) / (SCORE_DROP_INTERVAL * quiz.LevelTimeMul)));
             if ((HideWrongCounter -= dt) > 0)
                 return;
             quiz.hideWrongOption();
