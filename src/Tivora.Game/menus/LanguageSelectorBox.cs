@@ -23,12 +23,17 @@ public sealed class LanguageSelectorBox : Component
         _ = new UiImage(box, "ui/chooser", Box.Around(400, 240, 760, 440));
     }
 
+    internal static bool IsUp => instance.fade.IsShown;
+
     public static void ShowLanguageSelector(MainPanelClass mainPanel, bool allowCancel) => instance.Show(mainPanel, allowCancel);
+
+    /// <summary>Closes the chooser with nothing chosen.</summary>
+    internal static void Dismiss() => instance.fade.Out();
 
     public override void Update()
     {
-        if (fade.Update() && mainPanel != null)
-            (mainPanel.inputLocked, mainPanel) = (false, null);
+        if (fade.Update())
+            mainPanel = null;
         if (allowCancel && fade.State == FadeState.ACTIVE && BackButton.IsButtonPressed())
             fade.Out();
 
@@ -39,7 +44,7 @@ public sealed class LanguageSelectorBox : Component
 
     private void Show(MainPanelClass root, bool cancellable)
     {
-        (mainPanel, allowCancel, root.inputLocked) = (root, cancellable, true);
+        (mainPanel, allowCancel) = (root, cancellable);
         string[] codes = root.MainActivity.getUserLangCodeList();
         for (int i = choiceButtons.Count; i < codes.Length; i++)
             choiceButtons.Add(new UiButton(box, codes[i], "ui/lang_" + codes[i], CellOf(i, codes.Length), ButtonOnClickEvent));

@@ -36,6 +36,8 @@ public sealed class MainLoader : Component
         MainPanel.onDraw(c);
         if (!MainPanel.inputLocked)
             HandleInput();
+        else if (Host.Pointer.Current.Released)
+            DropTouch();
         if (MainPanel.restartRequest)
             Restart();
     }
@@ -64,6 +66,7 @@ public sealed class MainLoader : Component
         Log.Info("* Restarting the application");
         // An open question would act on the profile of the run that is ending.
         MessageToast.Dismiss();
+        LanguageSelectorBox.Dismiss();
         MainPanel.endRun();
         (MainPanel, started) = (new MainPanelClass(), false);
     }
@@ -79,12 +82,19 @@ public sealed class MainLoader : Component
         if (!UiLayer.IsPointerOverUi)
             MainPanel.onTouchEvent(new MotionEvent(action, x, y));
         else if (action == MotionEvent.ACTION_UP)
-            MainPanel.captureFocus(null);
+            DropTouch();
 
         if (BackButton.IsButtonPressed())
             MainPanel.onBackKeyDown();
         if (ExitButton.IsButtonPressed())
             MainPanel.showOkCancelBox("Exit?", onClickOkQuit, null);
+    }
+
+    /// <summary>Ends a touch whose release the screen is not told of, or what it held would go on following the mouse.</summary>
+    private void DropTouch()
+    {
+        inputState = MotionEvent.ACTION_UP;
+        MainPanel.captureFocus(null);
     }
 
     /// <summary>One down for each press, one up for each release, and a move in every frame between them.</summary>

@@ -28,8 +28,8 @@ public sealed partial class MainPanelClass : GuiManager, IContentRoot
     /// <summary>From the first draw on. Until then touches and keys are ignored.</summary>
     public bool Ready { get; private set; }
 
-    /// <summary>Set by the message box and the language chooser while they are up.</summary>
-    public bool inputLocked { get; set; }
+    /// <summary>While the message box or the language chooser is up; a download can bring up both at once.</summary>
+    public bool inputLocked => MessageToast.IsUp || LanguageSelectorBox.IsUp;
 
     /// <summary>Set to have the run built anew at the end of the frame.</summary>
     public bool restartRequest { get; set; }

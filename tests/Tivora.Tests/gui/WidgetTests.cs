@@ -105,6 +105,24 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void AListLetGoUnderAMessageDoesNotFollowThePointerAfterwards()
+    {
+        var (_, list) = ShowList();
+        player.Press(790, 300);
+        player.MoveTo(790, 200);
+        player.Game.showToast("The pack has arrived");
+        player.Wait(0.5f);
+        player.Release();
+        int position = list.getPagePos();
+
+        player.Answer();
+        player.MoveTo(790, 100);
+        player.Wait(0.5f);
+
+        Assert.Equal(position, list.getPagePos());
+    }
+
+    [Fact]
     public void ASliderKeepsTheFingerAndReportsEachNewStepOnce()
     {
         GuiSlider slider = null!;

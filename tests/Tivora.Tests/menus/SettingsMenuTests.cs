@@ -87,6 +87,35 @@ public sealed class SettingsMenuTests : IDisposable
         Assert.False(run.inputLocked);
     }
 
+    [Fact]
+    public void AChooserLeftOpenOvernightEndsWithItsRun()
+    {
+        player.Open(List.SelLang);
+        player.Wait(0.3f);
+
+        player.Host.Now = player.Host.Now.AddDays(1);
+        Runtime.FocusChanged(true);
+        player.WaitForMainMenu();
+
+        Assert.Null(UiLayer.FindButton("en"));
+        Assert.False(player.Game.inputLocked);
+    }
+
+    [Fact]
+    public void TheChooserStillLocksTheGameAfterAMessageOverIt()
+    {
+        player.Open(List.SelLang);
+        player.Game.showToast("The pack has arrived");
+        player.TapUi("OkButton");
+        player.Wait(1);
+
+        player.Back();
+        player.Wait(1);
+
+        Assert.Null(UiLayer.FindButton("en"));
+        Assert.Same(player.Game.PanSetup, player.Screen);
+    }
+
     private void Set(GuiSlider slider, int position)
     {
         player.ScrollTo(slider);

@@ -6,7 +6,6 @@ public sealed class MessageToast : Component
     private readonly Dialog dialog = new();
     private readonly Fade fade = new(speed: 4, target: 1);
     private readonly UiButton okButton, okButton2, cancelButton2;
-    private MainPanelClass? mainPanel;
     private Action? callbackOkButton, callbackCancelButton;
     private string text = "";
 
@@ -21,10 +20,13 @@ public sealed class MessageToast : Component
     /// <summary>The message that is waiting for its answer, if any.</summary>
     public static string? Shown => instance.fade.IsOpen ? instance.text : null;
 
+    internal static bool IsUp => instance.fade.IsShown;
+
     private static MessageToast instance { get; set; } = null!;
 
     /// <summary>Replaces a box that is up, whose callbacks are then never called.</summary>
-    public static void ShowToast(string text, MainPanelClass mainPanel, Action? onOk) => instance.Show(text, mainPanel, onOk, null, false);
+    public static void ShowToast(string text, MainPanelClass mainPanel, Action? onOk) =>
+        instance.Show(text, mainPanel, onOk, null, false);
 
     public static void ShowMessageBoxOkCancel(string text, MainPanelClass mainPanel, Action? onOk, Action? onCancel) =>
         instance.Show(text, mainPanel, onOk, onCancel, true);
@@ -38,17 +40,14 @@ public sealed class MessageToast : Component
 
     public override void Update()
     {
-        if (fade.Update() && mainPanel != null)
-        {
-            mainPanel.inputLocked = false;
-            (mainPanel, callbackOkButton, callbackCancelButton) = (null, null, null);
-        }
+        if (fade.Update())
+            callbackOkButton = callbackCancelButton = null;
         dialog.Draw(fade);
     }
 
     private void Show(string message, MainPanelClass root, Action? onOk, Action? onCancel, bool withCancel)
     {
-        (text, mainPanel, callbackOkButton, callbackCancelButton) = (message, root, onOk, onCancel);
+        (text, callbackOkButton, callbackCancelButton) = (message, onOk, onCancel);
         okButton.Visible = !withCancel;
         okButton2.Visible = cancelButton2.Visible = withCancel;
 
@@ -58,7 +57,6 @@ public sealed class MessageToast : Component
         dialog.SetText(message, font);
         fade.Alpha = 0;
         fade.In();
-        root.inputLocked = true;
     }
 
     /// <summary>The fade-out starts before the callback, so that a message which the callback shows stays up.</summary>
