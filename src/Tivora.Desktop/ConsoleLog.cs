@@ -1,6 +1,6 @@
 namespace Tivora.Desktop;
 
-/// <summary>Information waits for the end of the frame, as start-up logs lines by the thousand. Any thread may write.</summary>
+/// <summary>Information waits for the end of the frame, as start-up logs many lines. Any thread may write.</summary>
 internal sealed class ConsoleLog : ILog
 {
     private readonly TextWriter output =

@@ -7,6 +7,7 @@ internal static class Program
 {
     private static int Main()
     {
+        NativeHeap.ReturnLargeBlocks();
         var log = new ConsoleLog();
         try
         {

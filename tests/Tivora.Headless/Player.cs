@@ -26,7 +26,9 @@ public sealed partial class Player(HeadlessHost host) : IDisposable
     /// <summary>A returning player, at the main menu with its buttons in place.</summary>
     public static Player Start(PlayerSetup setup)
     {
-        var player = new Player(new HeadlessHost(setup.Seed, setup.Display, setup.Settings));
+        var player = new Player(new HeadlessHost(setup.Seed, setup.Display, setup.Settings, setup.Resources));
+        if (!setup.Traced)
+            player.Host.Parts = player.Host.Parts with { Trace = null };
         player.Launch();
         setup.Save(player.Game);
         player.Relaunch();

@@ -29,6 +29,12 @@ public sealed record PlayerSetup
 
     public HostSettings? Settings { get; init; }
 
+    /// <summary>A folder in place of the built resources.</summary>
+    public string? Resources { get; init; }
+
+    /// <summary>Whether what is drawn and missed gets recorded, which costs time.</summary>
+    public bool Traced { get; init; } = true;
+
     /// <summary>Leaves the files of this player in the data folder of a game that has just loaded.</summary>
     internal void Save(MainPanelClass game)
     {

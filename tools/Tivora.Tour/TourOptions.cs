@@ -10,6 +10,9 @@ internal sealed record TourOptions
           --lang en,ar     the player's languages, or "all" (en)
           --size 1920x1080 the window's size (1296x720, which shows the backgrounds whole)
           --out FOLDER     where the pictures go (artifacts/tour)
+        or, instead of taking pictures:
+          bench [GAME]     times frames; given the published executable, also its start and its memory
+          soak HOURS SEED  lets a random player loose for so much game time
         """;
 
     public List<string> Screens { get; } = [];

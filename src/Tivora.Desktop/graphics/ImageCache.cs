@@ -1,17 +1,20 @@
 namespace Tivora.Desktop;
 
 /// <summary>
-/// Loads an image when a frame first shows it, and lets go of those not shown for a while once memory is over budget.
-/// The game may therefore hold every atlas for its whole life.
+/// Loads an image when a frame first shows it, and lets go of those left behind with an earlier screen once memory is
+/// over budget. The game may therefore hold every atlas for its whole life, and no screen loads an image twice.
 /// </summary>
 internal sealed unsafe class ImageCache(SDL_Renderer* renderer)
 {
     private const long BudgetBytes = 64 << 20;
-    private const int IdleFrames = 600;
+    private const int IdleFrames = 120;
 
     private readonly List<ImageTexture> loaded = [];
     private readonly List<ImageTexture> wanted = [];
     private long frameNumber;
+
+    /// <summary>The last frame that showed a background which is now gone.</summary>
+    private long screenLeftAt;
 
     public void LoadFor(Frame frame)
     {
@@ -59,7 +62,10 @@ internal sealed unsafe class ImageCache(SDL_Renderer* renderer)
         foreach (var image in loaded)
         {
             bytes += image.Bytes;
-            if (frameNumber - image.LastDrawn > IdleFrames && image.Bytes > (largestIdle?.Bytes ?? 0))
+            if (image.IsBackground && image.LastDrawn == frameNumber - 1)
+                screenLeftAt = image.LastDrawn;
+            bool idle = image.LastDrawn <= screenLeftAt && frameNumber - image.LastDrawn > IdleFrames;
+            if (idle && image.Bytes > (largestIdle?.Bytes ?? 0))
                 largestIdle = image;
         }
         if (bytes > BudgetBytes && largestIdle != null)

@@ -7,6 +7,9 @@ internal sealed unsafe class ImageTexture(ImageCache cache, string file, int wid
     /// <summary>Disposed of, or found to be damaged.</summary>
     private bool unusable;
 
+    /// <summary>The full-screen pictures are the only JPEG images.</summary>
+    public bool IsBackground { get; } = file.EndsWith(".jpg", StringComparison.OrdinalIgnoreCase);
+
     public bool NeedsLoading => Handle == null && !unusable;
     public long Bytes => (long)Width * Height * (coverage ? 1 : 4);
     public long LastDrawn { get; set; }
@@ -14,7 +17,7 @@ internal sealed unsafe class ImageTexture(ImageCache cache, string file, int wid
     /// <summary>The pixels as an SDL surface, or zero. Runs on any thread.</summary>
     public nint Decode()
     {
-        var surface = file.EndsWith(".jpg", StringComparison.OrdinalIgnoreCase) ? DecodeJpeg() : SDL_LoadPNG(file);
+        var surface = IsBackground ? DecodeJpeg() : SDL_LoadPNG(file);
         if (surface == null)
             Log.Error($"Error: couldn't decode {file}: {SDL_GetError()}");
         else if (coverage)

@@ -1,6 +1,10 @@
+using System.Diagnostics;
 using Tivora.Engine;
 
 namespace Tivora.Headless;
+
+/// <summary>The time that the game spent on a frame, and the memory it allocated.</summary>
+public readonly record struct FrameCost(double Milliseconds, long Bytes);
 
 /// <summary>A machine for the game without window, sound or real time, which remembers what the game did with it.</summary>
 public sealed class HeadlessHost : IClock, IDisposable
@@ -27,6 +31,9 @@ public sealed class HeadlessHost : IClock, IDisposable
     /// <summary>Moves on with every step; set it to change the day.</summary>
     public DateTime Now { get; set; } = new(2026, 3, 2, 9, 0, 0);
 
+    /// <summary>While set, gets an entry for each frame.</summary>
+    public List<FrameCost>? Costs { get; set; }
+
     /// <summary>A host with an empty scene, for testing what needs no screens.</summary>
     public static HeadlessHost Start(int seed = 1, HostSettings? settings = null, string? resources = null)
     {
@@ -41,7 +48,9 @@ public sealed class HeadlessHost : IClock, IDisposable
         Record.BeginFrame();
         Audio.Advance(seconds);
         Services.DeliverReports();
+        var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Runtime.Step(seconds);
+        Costs?.Add(new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
     }
 
     /// <summary>Empties the lists that grow as the game goes on, except those of what went wrong.</summary>
