@@ -6,10 +6,6 @@ namespace Tivora.Content;
 /// <summary>The words of one pack in one language. Word i of a pack is the same word in every language.</summary>
 public sealed partial class LangPacketClass
 {
-    /// <summary>Replaced in this order, each over the result of the one before.</summary>
-    private static readonly (string Entity, string Character)[] Entities =
-        [("&#8203;", "\u200B"), ("&amp;", "&"), ("&quot;", "\""), ("&apos;", "'"), ("&lt;", "<"), ("&gt;", ">")];
-
     private readonly string?[] Words = [];
 
     /// <summary>Reads the packaged list; a missing one has no words.</summary>
@@ -32,7 +28,7 @@ public sealed partial class LangPacketClass
 
         int index = 0;
         for (Match word = WordElement().Match(text); word.Success && index < Words.Length; word = word.NextMatch())
-            Words[index++] = Decode(word.Groups[1].Value);
+            Words[index++] = XmlEntities.Decode(word.Groups[1].Value);
     }
 
     public int PackType { get; }
@@ -41,17 +37,7 @@ public sealed partial class LangPacketClass
 
     public int NumWords => Words.Length;
 
-    public int getNumWords() => NumWords;
-
     public string getWord(int index) => (index >= 0 && index < NumWords ? Words[index] : null) ?? "<missing word>";
-
-    private static string Decode(string value)
-    {
-        if (value.Contains('&'))
-            foreach (var (entity, character) in Entities)
-                value = value.Replace(entity, character, StringComparison.Ordinal);
-        return value;
-    }
 
     [GeneratedRegex("<pack count=\"(.+?)\">")]
     private static partial Regex CountElement();

@@ -5,9 +5,6 @@ public abstract class Component
 {
     public virtual void Update() { }
 
-    /// <summary>After every component's <see cref="Update"/>, before the frame is shown.</summary>
-    public virtual void LateUpdate() { }
-
     public virtual void OnFocusChanged(bool hasFocus) { }
 
     public virtual void OnQuit() { }

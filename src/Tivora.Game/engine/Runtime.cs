@@ -58,8 +58,6 @@ public static class Runtime
             Components[i].Update();
         Routines.Resume(endOfFrame: false);
         UiLayer.Draw();
-        for (int i = 0; i < Components.Count; i++)
-            Components[i].LateUpdate();
 
         Frame.Sort();
         Host.Display.Present(Frame);

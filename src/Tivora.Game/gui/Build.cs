@@ -18,7 +18,8 @@ public static class Build
     /// <summary>Draws nothing; its children show only inside it.</summary>
     public static GuiImage addClipBox(this GuiElement parent, int x, int y, int w, int h) => parent.addRect(x, y, w, h, 0, null);
 
-    public static GuiButton addButton(this GuiElement parent, string? name, string? pressed, int x, int y, GuiButtonEvent? handler) =>
+    public static GuiButton addButton(
+        this GuiElement parent, string? name, string? pressed, int x, int y, GuiButtonEvent? handler) =>
         new(parent.GuiMgr, parent, parent.picture(name), parent.picture(pressed), x, y) { EventHandler = handler };
 
     /// <summary>A button whose pressed picture is its name with "_down".</summary>
@@ -29,13 +30,13 @@ public static class Build
         new(parent.GuiMgr, parent, x, y, w, h) { EventHandler = handler };
 
     /// <summary>One line. With <paramref name="fit"/> it shrinks to its box.</summary>
-    public static GuiLabel addLabel(this GuiElement parent, string? text, int x, int y, int w, int h, uint color, float size, int font,
-        bool fit = false, int hAlign = ALIGN_CENTER, int vAlign = ALIGN_CENTER) =>
+    public static GuiLabel addLabel(this GuiElement parent, string? text, int x, int y, int w, int h, uint color, float size,
+        int font, bool fit = false, int hAlign = ALIGN_CENTER, int vAlign = ALIGN_CENTER) =>
         new(parent.GuiMgr, parent, text, x, y, w, h, color, size, fit, font, hAlign, vAlign);
 
     /// <summary>Wrapped text.</summary>
-    public static GuiMultiLabel addText(this GuiElement parent, string? text, int x, int y, int w, int h, uint color, float size, int font,
-        int hAlign = ALIGN_CENTER, int vAlign = ALIGN_CENTER)
+    public static GuiMultiLabel addText(this GuiElement parent, string? text, int x, int y, int w, int h, uint color, float size,
+        int font, int hAlign = ALIGN_CENTER, int vAlign = ALIGN_CENTER)
     {
         var label = new GuiMultiLabel(parent.GuiMgr, parent, x, y, w, h);
         (label.TextColor, label.FontSize, label.FontType, label.hAlign, label.vAlign) = (color, size, font, hAlign, vAlign);

@@ -11,7 +11,8 @@ public static class GameUtils
     {
         if (t <= 0 || t >= 1)
             return t <= 0 ? c1 : c2;
-        return buildColor(mix(getR(c1), getR(c2), t), mix(getG(c1), getG(c2), t), mix(getB(c1), getB(c2), t), mix(getA(c1), getA(c2), t));
+        return buildColor(
+            mix(getR(c1), getR(c2), t), mix(getG(c1), getG(c2), t), mix(getB(c1), getB(c2), t), mix(getA(c1), getA(c2), t));
     }
 
     /// <summary>Three stops, the middle one at <paramref name="split"/>.</summary>
@@ -71,7 +72,7 @@ public static class GameUtils
     }
 
     /// <summary>Swaps each entry with any entry. Fewer than three stay as they are.</summary>
-    public static void shuffle(Span<int> table)
+    public static void shuffle<T>(Span<T> table)
     {
         for (int i = 0; table.Length >= 3 && i < table.Length; i++)
         {

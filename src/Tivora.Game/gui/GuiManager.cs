@@ -7,7 +7,7 @@ public interface GuiManager
 
     float getGlobalScale();
 
-    /// <summary>Design units to the screen. The fraction is dropped towards zero, so a negative value comes out one greater.</summary>
+    /// <summary>Design units to the screen. Adds a half and truncates, so a negative value comes out one greater.</summary>
     int getSize(int s);
 
     int getPosX(int x);
@@ -45,12 +45,10 @@ public interface GuiManager
 
 public static class GuiManager_constant
 {
-    public const int ANIM_NONE = 0;
     public const int ANIM_LEFT = 1;
     public const int ANIM_RIGHT = 2;
     public const int ANIM_TOP = 3;
     public const int ANIM_BOTTOM = 4;
-    public const int ANIM_QUAKE = 5;
     public const int ANIM_HOLD_FROM = 16;
     public const int ANIM_HOLD_TO = 32;
 

@@ -14,7 +14,7 @@ public static class StarBurst
         }
     }
 
-    /// <summary>A short burst about a place on the screen. <paramref name="lift"/> adds to the speed with which it rises.</summary>
+    /// <summary>A short burst about a place on the screen. <paramref name="lift"/> adds to its upward speed.</summary>
     public static void Around(GuiLayer layer, int x, int y, uint color, float lift)
     {
         for (int i = 0; i < 10; i++)

@@ -38,7 +38,8 @@ public sealed class ResolutionManager : Component
     }
 
     private static void UpdateResolution() =>
-        Runtime.Frame.Camera = Camera.Fit(fixedWidth, fixedHeight, Math.Max(1, Host.Display.Width), Math.Max(1, Host.Display.Height));
+        Runtime.Frame.Camera = Camera.Fit(
+            fixedWidth, fixedHeight, Math.Max(1, Host.Display.Width), Math.Max(1, Host.Display.Height));
 
     private void RenderGuardBand()
     {

@@ -47,9 +47,9 @@ public sealed partial class SharedPreferences
     public bool getBoolean(string key, bool defaultValue) =>
         GetKey(xml_text, key) is { Length: > 0 } value ? value.Equals("true", StringComparison.OrdinalIgnoreCase) : defaultValue;
 
-    public int getInt(string key, int defaultValue) => TryGetInt(key, out int value) ? value : defaultValue;
-
-    public long getLong(string key, long defaultValue) => TryGetInt(key, out int value) ? value : defaultValue;
+    public int getInt(string key, int defaultValue) =>
+        int.TryParse(GetKey(xml_text, key), NumberStyles.Integer, CultureInfo.InvariantCulture, out int value)
+            ? value : defaultValue;
 
     public float getFloat(string key, float defaultValue) =>
         float.TryParse(GetKey(xml_text, key), NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
@@ -63,9 +63,6 @@ public sealed partial class SharedPreferences
     public void putInt(string key, int value) =>
         Put(key, SetKey(xml_text, key, value.ToString(CultureInfo.InvariantCulture), "int"));
 
-    public void putLong(string key, long value) =>
-        Put(key, SetKey(xml_text, key, value.ToString(CultureInfo.InvariantCulture), "long"));
-
     public void putFloat(string key, float value) =>
         Put(key, SetKey(xml_text, key, value.ToString("G7", CultureInfo.InvariantCulture), "float"));
 
@@ -75,9 +72,6 @@ public sealed partial class SharedPreferences
     public bool commit() => dataLoaded && AtomicFile.TryWrite(filename, Encoding.UTF8.GetBytes(xml_text), AtomicFile.ATTEMPTS);
 
     public string GetSaveString() => xml_text;
-
-    private bool TryGetInt(string key, out int value) =>
-        int.TryParse(GetKey(xml_text, key), NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
 
     private void Put(string key, string editedText)
     {

@@ -53,7 +53,7 @@ public sealed partial class MainPanelClass
         slide = new PanelSlide(leaving, newPanel, mode, time);
     }
 
-    /// <summary>Shakes the screen: by the given offset at first, and by a new random one every <paramref name="freq"/> seconds.</summary>
+    /// <summary>Shakes the screen: by the given offset, then by a random one every <paramref name="freq"/> seconds.</summary>
     public void AnimateQuake(float maxX, float maxY, float time, float freq)
     {
         captureFocus(null);

@@ -33,10 +33,6 @@ public sealed partial class RenderEngine
         (PaintContext.TextSize, PaintContext.TextScaleX) = (size, scaleX);
     }
 
-    public void setFontRenderQueue(int type, int queue) => FontList[type]?.bmFontHandler?.SetRenderQueue(queue);
-
-    public void setFontDefaultRenderQueue(int type) => setFontRenderQueue(type, FontList[type]?.renderQueueDefault ?? 0);
-
     public void drawText(Rect rt, string text, uint clr, int hAlign, int vAlign, int offX = 0, int offY = 0) =>
         drawLine(rt, FixExoticTexts(text), clr, hAlign, offX, topOf(rt, LineHeight, vAlign) + offY);
 

@@ -14,7 +14,7 @@ public sealed class ScreenshotHandler : Component
 
     public static ScreenshotHandler Instance { get; private set; } = null!;
 
-    /// <summary><paramref name="callback"/> is told whether the picture was saved. Ignored while another is being taken.</summary>
+    /// <summary><paramref name="callback"/> is told whether it was saved. Ignored while another is being taken.</summary>
     public void MakeScreenShot(string fileName, Action<bool> callback)
     {
         if (!busy)

@@ -35,7 +35,8 @@ public abstract partial class SplashPanel
     /// <summary>0 is large, high up and unseen; 1 is landed.</summary>
     protected void placeCongrats(float way)
     {
-        (Congratulations.Visible, Congratulations.BgColor, Congratulations.Scale) = (true, faded(CONGRATS_COLOR, way), mix(5, 1, way));
+        Congratulations.Visible = true;
+        (Congratulations.BgColor, Congratulations.Scale) = (faded(CONGRATS_COLOR, way), mix(5, 1, way));
         Congratulations.RelPos.y = (int)MathF.Round(mix(GuiMgr.getPosY(-20), GuiMgr.getPosY(CONGRATS_POSY), way));
     }
 

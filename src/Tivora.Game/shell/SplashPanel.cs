@@ -73,7 +73,7 @@ public abstract partial class SplashPanel : GamePanel
         SampleQueue.Clear();
     }
 
-    /// <summary>Plays a clip so many seconds after <see cref="initSampleQueue"/>. At most five wait; a sixth is dropped.</summary>
+    /// <summary>Plays a clip so many seconds after <see cref="initSampleQueue"/>. A sixth waiting clip is dropped.</summary>
     protected void pushSample(string name, float offset)
     {
         if (SampleQueue.Count < MostSamples)

@@ -52,7 +52,7 @@ internal sealed class Learner : IContentRoot, IDisposable
     {
         Activity = new ActivityGerman(this);
         Profile = new ProfileClass(Activity, Host.Services.DeviceLanguage);
-        Profile.UpgradeProfile(false);
+        Profile.UpgradeProfile();
         Profile.loadGlobal();
         AchievMgr = new AchievementsManager(Profile);
         AchievMgr.load();

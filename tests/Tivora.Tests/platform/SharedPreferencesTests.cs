@@ -24,8 +24,8 @@ public sealed class SharedPreferencesTests : IDisposable
 
         store.putFloat("f", 1 / 3f);
         store.putString("s", "grün");
-        store.putLong("n", 4);
-        store.putLong("n", -5);
+        store.putInt("n", 4);
+        store.putInt("n", -5);
         store.putBoolean("b", false);
         Assert.False(File.Exists(StoreFile));
         Assert.True(store.commit());
@@ -34,13 +34,13 @@ public sealed class SharedPreferencesTests : IDisposable
             <map>
                 <float name="f" value="0.3333333" />
                 <string name="s">grün</string>
-                <long name="n" value="-5" />
+                <int name="n" value="-5" />
                 <boolean name="b" value="false" />
 
             </map>
 
             """), File.ReadAllBytes(StoreFile));
-        Assert.Equal((-5, "grün", false), (Open().getLong("n", 0), Open().getString("s", ""), Open().getBoolean("b", true)));
+        Assert.Equal((-5, "grün", false), (Open().getInt("n", 0), Open().getString("s", ""), Open().getBoolean("b", true)));
     }
 
     [Fact]

@@ -15,8 +15,6 @@ public static class PackArchive
     private const int RequiredSounds = 500;
     private const int LargestEmptySound = 50;
 
-    private static readonly string[] SoundFolders = ["sound/level1", "sound/level2", "sound/level3"];
-
     public static bool IsInstalled(string folder) => File.Exists(Path.Combine(folder, MarkerFile));
 
     /// <summary>Replaces the folder with the archive's content and marks it.</summary>
@@ -28,7 +26,7 @@ public static class PackArchive
         Log.Info("Starting zip decompression to " + folder);
         Unpack(archive, Path.GetFullPath(folder) + Path.DirectorySeparatorChar);
 
-        int sounds = SoundFolders.Sum(name => CountAudioFilesInFolder(Path.Combine(folder, name)));
+        int sounds = ZipResourceFile.SoundFolders.Sum(name => CountAudioFilesInFolder(Path.Combine(folder, name)));
         if (sounds < RequiredSounds)
             throw new InvalidDataException($"The archive holds only {sounds} of {RequiredSounds} sounds.");
         AtomicFile.Write(Path.Combine(folder, MarkerFile), "!"u8);

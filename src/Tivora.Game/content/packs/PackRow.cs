@@ -77,7 +77,8 @@ public sealed class PackRow
     internal static void addSample(GuiElement parent, int y, string titleId, string count, Look look)
     {
         var plate = addPlate(parent, y, titleId, roomForCount: true);
-        plate.addLabel(count, TextX, 2, TextWidth, TextHeight, Grey, 24, FONT_FANCY_NUMBER, fit: false, ALIGN_BOTTOMRIGHT, ALIGN_BOTTOMRIGHT);
+        plate.addLabel(count, TextX, 2, TextWidth, TextHeight, Grey, 24, FONT_FANCY_NUMBER,
+            fit: false, ALIGN_BOTTOMRIGHT, ALIGN_BOTTOMRIGHT);
         addCaption(plate.addImage(look.Picture, ButtonX, 0), "pack_learn").TextColor = look.Caption;
     }
 

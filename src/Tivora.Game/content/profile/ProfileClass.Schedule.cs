@@ -23,7 +23,7 @@ public sealed partial class ProfileClass
 
     private static readonly DateTime DayZero = new(2010, 1, 1);
 
-    /// <summary>Fixed when the progress is read, so that a session past midnight stays on its day.</summary>
+    /// <summary>Fixed when the progress is read, so that a run past midnight stays on its day.</summary>
     public int CurrentDay;
 
     /// <summary>The day of the last daily plan, or -1.</summary>
@@ -109,18 +109,6 @@ public sealed partial class ProfileClass
         }
     }
 
-    /// <summary>A developer's aid: ages the whole schedule by a day.</summary>
-    public void debugAddOneDay()
-    {
-        if (LastLearnDate != NoDay)
-            LastLearnDate--;
-        foreach (var (pack, word) in IntroducedWords())
-            if (InfoPacks[pack].RepeatDate[word] != NoDay)
-                InfoPacks[pack].RepeatDate[word]--;
-        Log.Info("LastLearnDate = " + LastLearnDate);
-        Log.Info("daysPassed = " + DaysPassed);
-    }
-
     private int DaysPassed => LastLearnDate < 0 ? 1 : CurrentDay - LastLearnDate;
 
     /// <summary>The daily plan: caps the backlog, counts the day and introduces its new words.</summary>
@@ -153,13 +141,7 @@ public sealed partial class ProfileClass
     {
         var words = source.ToArray();
         if (words.Length > 3)
-        {
-            for (int i = 0; i < words.Length; i++)
-            {
-                int other = Rng.Range(0, words.Length);
-                (words[i], words[other]) = (words[other], words[i]);
-            }
-        }
+            shuffle(words.AsSpan());
         for (int i = 0; i < words.Length; i++)
         {
             TodayWordsPack[start + i] = (sbyte)words[i].Pack;

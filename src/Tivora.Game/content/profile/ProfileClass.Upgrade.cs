@@ -7,25 +7,25 @@ public sealed partial class ProfileClass
     /// <summary>The progress file of an earlier version was copied.</summary>
     public bool versionUpgraded { get; private set; }
 
-    /// <param name="forceUpgrade">Copy even over files that exist.</param>
-    public void UpgradeProfile(bool forceUpgrade)
+    /// <summary>Never copies over a file that exists.</summary>
+    public void UpgradeProfile()
     {
         string data = Host.Services.DataFolder;
         string oldPreferences = Path.Combine(data, "shared_prefs");
-        bool profileCopied = UpgradeConfigurationFile(Path.Combine(data, "files"), data, ProgressFileName, forceUpgrade);
-        UpgradeConfigurationFile(oldPreferences, data, "tivora.achievements.xml", forceUpgrade);
-        UpgradeConfigurationFile(oldPreferences, data, "tivora.global.xml", forceUpgrade);
-        UpgradeConfigurationFile(MnemoFolder(Path.Combine(data, "sdcard")), MnemoFolder(data), MnemoFileName(0), forceUpgrade);
+        bool profileCopied = UpgradeConfigurationFile(Path.Combine(data, "files"), data, ProgressFileName);
+        UpgradeConfigurationFile(oldPreferences, data, "tivora.achievements.xml");
+        UpgradeConfigurationFile(oldPreferences, data, "tivora.global.xml");
+        UpgradeConfigurationFile(MnemoFolder(Path.Combine(data, "sdcard")), MnemoFolder(data), MnemoFileName(0));
         if (!profileCopied)
             return;
         Log.Info("* Version upgrade: profile ");
         versionUpgraded = true;
     }
 
-    private static bool UpgradeConfigurationFile(string srcPath, string dstPath, string filename, bool forceUpgrade)
+    private static bool UpgradeConfigurationFile(string srcPath, string dstPath, string filename)
     {
         string source = Path.Combine(srcPath, filename), target = Path.Combine(dstPath, filename);
-        if (!forceUpgrade && File.Exists(target))
+        if (File.Exists(target))
         {
             Log.Info("DST File already exists: " + target);
             return false;

@@ -64,7 +64,8 @@ public sealed partial class ProfileClass
     public void SaveProfile()
     {
         if (Initialized)
-            saveLog.Run(this, static profile => profile.saveGlobal() & profile.savePrivate() & profile.Ctx.MainPanel.AchievMgr.saveIfOwed());
+            saveLog.Run(this, static profile =>
+                profile.saveGlobal() & profile.savePrivate() & profile.Ctx.MainPanel.AchievMgr.saveIfOwed());
     }
 
     /// <summary>Reads both word lists of every pack; the settings, which name the user's language, come first.</summary>
@@ -79,8 +80,6 @@ public sealed partial class ProfileClass
 
     public int countPacksLearned() =>
         InfoPacks.Count(static info => info is { Learning: true } && info.LearnedWords == info.TotalWords);
-
-    public int countWordsLearnedTotal() => InfoPacks.Sum(static info => info?.LearnedWords ?? 0);
 
     public int countWordsLearned() => CountWordsLearned(InfoPacks);
 

@@ -37,7 +37,8 @@ public static class UiLayer
         hovered = null;
         foreach (var part in Parts)
         {
-            if (part.IsShown && part.BlocksPointer && part.Place.Contains(x, y) && part.Group.Queue >= (hovered?.Group.Queue ?? 0))
+            if (part.IsShown && part.BlocksPointer && part.Place.Contains(x, y)
+                && part.Group.Queue >= (hovered?.Group.Queue ?? 0))
                 hovered = part;
         }
 

@@ -3,7 +3,8 @@ namespace Tivora.Gui;
 /// <summary>
 /// Waits, slides an element to its place and takes itself off. Tension 0 is linear, 1 eases out, and 2 overshoots.
 /// </summary>
-public sealed class AnimSlide(GuiElement e, int fromX, int fromY, int toX, int toY, float tension, float length, float wait) : AnimParams
+public sealed class AnimSlide(GuiElement e, int fromX, int fromY, int toX, int toY, float tension, float length, float wait)
+    : AnimParams
 {
     private float CurTime;
 

@@ -16,7 +16,6 @@ public class GuiButton : GuiElement
     private const float DragTolerance = 0.33f;
 
     private readonly StateLabels captions = new();
-    private readonly StateLabels infos = new();
     private float PressedCounter;
     private float TouchPosX, TouchPosY;
     private float Counter;
@@ -24,7 +23,8 @@ public class GuiButton : GuiElement
     /// <summary>An invisible touch area.</summary>
     public GuiButton(GuiManager guiMgr, GuiElement? parent, int x, int y, int w, int h) : base(guiMgr, parent, x, y, w, h) { }
 
-    public GuiButton(GuiManager guiMgr, GuiElement? parent, AnimBitmap? norm, AnimBitmap? prs, int x, int y) : base(guiMgr, parent, x, y)
+    public GuiButton(GuiManager guiMgr, GuiElement? parent, AnimBitmap? norm, AnimBitmap? prs, int x, int y)
+        : base(guiMgr, parent, x, y)
     {
         (BgNormal, BgPressed) = (norm, prs);
         takeSizeFrom(norm);
@@ -41,7 +41,6 @@ public class GuiButton : GuiElement
     public uint BgColorDisabled { get; set; } = WHITE;
     public AnimBitmap? BgNormal { get; set; }
     public AnimBitmap? BgPressed { get; set; }
-    public AnimBitmap? BgDisabled { get; set; }
 
     public GuiLabel? Caption => captions.Normal;
 
@@ -49,35 +48,23 @@ public class GuiButton : GuiElement
     public GuiLabel? CaptionPressed => captions.Pressed;
 
     public GuiLabel? CaptionDisabled => captions.Disabled;
-    public GuiLabel? Info => infos.Normal;
-    public GuiLabel? InfoPressed => infos.Pressed;
-    public GuiLabel? InfoDisabled => infos.Disabled;
 
     /// <summary>
     /// Makes the caption, or changes all but its place. A width or height of 0 is the button's own, in its picture's pixels;
     /// a negative size shrinks the text to fit.
     /// </summary>
-    public void createCaption(
-        string? text, int x, int y, int w, int h, float size, int type, int hAlign, int vAlign, uint clrStd, uint clrPrs, uint clrDis) =>
+    public void createCaption(string? text, int x, int y, int w, int h, float size, int type, int hAlign, int vAlign,
+        uint clrStd, uint clrPrs, uint clrDis) =>
         captions.Set(this, new(text, x, y, w, h, size, type, hAlign, vAlign), clrStd, clrPrs, clrDis);
-
-    /// <summary>The same for a second line.</summary>
-    public void createInfo(
-        string? text, int x, int y, int w, int h, float size, int type, int hAlign, int vAlign, uint clrStd, uint clrPrs, uint clrDis) =>
-        infos.Set(this, new(text, x, y, w, h, size, type, hAlign, vAlign), clrStd, clrPrs, clrDis);
 
     public void setText(string? text) => captions.SetText(text);
 
     public string? getText() => Caption?.Text;
 
-    public void setInfo(string? info) => infos.SetText(info);
-
-    public string? getInfo() => Info?.Text;
-
     public override void onDraw(RenderEngine ren, Rect? clip)
     {
-        var (picture, tint) = Pressed ? (BgPressed, BgColorPressed) : Enabled ? (BgNormal, BgColorNormal) : (BgDisabled, BgColorDisabled);
-        ren.drawBitmap((picture ?? BgNormal)?.getBitmap(Counter), Tm, tint);
+        var picture = Pressed ? BgPressed ?? BgNormal : BgNormal;
+        ren.drawBitmap(picture?.getBitmap(Counter), Tm, Pressed ? BgColorPressed : Enabled ? BgColorNormal : BgColorDisabled);
     }
 
     public override bool onUpdate(float dt, bool parentMoved)
@@ -90,11 +77,10 @@ public class GuiButton : GuiElement
         else
             BgColorDisabled = animatedColor(BgColorDisabled);
 
-        Counter = (Pressed || Enabled ? BgNormal : BgDisabled ?? BgNormal)?.getNewTime(Counter + dt) ?? Counter;
+        Counter = BgNormal?.getNewTime(Counter + dt) ?? Counter;
         if (SimpleEvent && Pressed && (PressedCounter -= dt) <= 0)
             (PressedCounter, Pressed, Counter) = (0, false, 0);
         captions.ShowFor(this);
-        infos.ShowFor(this);
         return moved;
     }
 
@@ -123,7 +109,8 @@ public class GuiButton : GuiElement
     /// <summary>A long drag is offered to the ancestors as a new touch, which is how a list of buttons scrolls.</summary>
     private bool drag(float posX, float posY)
     {
-        if (MathF.Abs(posX - TouchPosX) <= DragTolerance * Bounds.width() && MathF.Abs(posY - TouchPosY) <= DragTolerance * Bounds.height())
+        if (MathF.Abs(posX - TouchPosX) <= DragTolerance * Bounds.width()
+            && MathF.Abs(posY - TouchPosY) <= DragTolerance * Bounds.height())
             return false;
         letGo();
         var ancestor = Parent;

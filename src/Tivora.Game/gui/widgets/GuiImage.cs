@@ -5,7 +5,8 @@ public class GuiImage : GuiElement
 {
     private readonly MonoRenderer? monoRenderer;
 
-    public GuiImage(GuiManager guiMgr, GuiElement? parent, AnimBitmap? bg, int x, int y) : base(guiMgr, parent, x, y) => setBitmap(bg);
+    public GuiImage(GuiManager guiMgr, GuiElement? parent, AnimBitmap? bg, int x, int y)
+        : base(guiMgr, parent, x, y) => setBitmap(bg);
 
     public GuiImage(GuiManager guiMgr, GuiElement? parent, int x, int y, int w, int h, uint clr, MonoRenderer? monoRenderer)
         : base(guiMgr, parent, x, y, w, h) => (BgColor, this.monoRenderer) = (clr, monoRenderer);

@@ -1,7 +1,8 @@
 namespace Tivora.Gui;
 
 /// <summary>What the two labels share. Text is laid out in the client rectangle, and neither turned nor clipped.</summary>
-public abstract class GuiText(GuiManager guiMgr, GuiElement? parent, int x, int y, int w, int h) : GuiElement(guiMgr, parent, x, y, w, h)
+public abstract class GuiText(GuiManager guiMgr, GuiElement? parent, int x, int y, int w, int h)
+    : GuiElement(guiMgr, parent, x, y, w, h)
 {
     public uint TextColor { get; set; } = WHITE;
     public int FontType { get; set; } = FONT_DEFAULT;

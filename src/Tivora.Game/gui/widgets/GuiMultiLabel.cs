@@ -1,7 +1,8 @@
 namespace Tivora.Gui;
 
 /// <summary>Wrapped text. It is wrapped once, at the first draw after <see cref="setText"/>.</summary>
-public sealed class GuiMultiLabel(GuiManager guiMgr, GuiElement? parent, int x, int y, int w, int h) : GuiText(guiMgr, parent, x, y, w, h)
+public sealed class GuiMultiLabel(GuiManager guiMgr, GuiElement? parent, int x, int y, int w, int h)
+    : GuiText(guiMgr, parent, x, y, w, h)
 {
     public string? SrcText { get; private set; }
     public List<string>? SplitText { get; private set; }

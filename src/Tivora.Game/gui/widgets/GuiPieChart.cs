@@ -5,7 +5,8 @@ public sealed class GuiPieChart : GuiElement
 {
     private readonly Bitmap? drawPieWhiteBitmap;
 
-    public GuiPieChart(GuiManager guiMgr, GuiElement? parent, int x, int y, int w, int h, uint clr, Bitmap? whiteBitmap, int queue)
+    public GuiPieChart(
+        GuiManager guiMgr, GuiElement? parent, int x, int y, int w, int h, uint clr, Bitmap? whiteBitmap, int queue)
         : base(guiMgr, parent, x, y, w, h) => (BgColor, drawPieWhiteBitmap, renderQueue) = (clr, whiteBitmap, queue);
 
     public uint BgColor { get; set; }

@@ -66,7 +66,8 @@ public class GuiProgressBitmap : GuiSplitImage
 }
 
 /// <summary>A gauge that fills from the left.</summary>
-public sealed class GuiProgressBitmapHor(GuiManager guiMgr, GuiElement? parent, AnimBitmap? bgFull, AnimBitmap? bgEmpty, int x, int y)
+public sealed class GuiProgressBitmapHor(
+    GuiManager guiMgr, GuiElement? parent, AnimBitmap? bgFull, AnimBitmap? bgEmpty, int x, int y)
     : GuiProgressBitmap(guiMgr, parent, bgFull, bgEmpty, x, y)
 {
     protected override void updateClipRects() => splitAtX(Bounds.left + (int)(Progress * Bounds.width() + 0.5f));

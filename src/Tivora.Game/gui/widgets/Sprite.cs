@@ -34,7 +34,8 @@ public sealed class Sprite
     {
         if (AnimBmp == null)
             return;
-        Tm.setPlacement(AnimBmp.getWidth() / 2f, AnimBmp.getHeight() / 2f, globalScale / AnimBmp.getScale() * Scale, Rot, PosX, PosY);
+        float scale = globalScale / AnimBmp.getScale() * Scale;
+        Tm.setPlacement(AnimBmp.getWidth() / 2f, AnimBmp.getHeight() / 2f, scale, Rot, PosX, PosY);
         uint color = interpolateColor(ColorStart, ColorMid, ColorEnd, Counter / LifeTime);
         ren.drawBitmap(AnimBmp.getBitmap(AnimCounter), Tm, color, renderQueue);
     }

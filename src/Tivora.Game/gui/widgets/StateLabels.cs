@@ -1,6 +1,6 @@
 namespace Tivora.Gui;
 
-/// <summary>One line of text on a button, with a label for each state in which its colour differs.</summary>
+/// <summary>A button's caption, with a label for each state in which its colour differs.</summary>
 internal sealed class StateLabels
 {
     public GuiLabel? Normal { get; private set; }

@@ -12,7 +12,7 @@ public static partial class TextureAtlasManager
     private static readonly Dictionary<string, Bitmap> Bitmaps = new(StringComparer.OrdinalIgnoreCase);
     private static readonly List<ITexture> PixelTextures = [];
 
-    /// <summary>Null for a name that no atlas has. An on-demand picture needs one <see cref="UnloadTexture"/> for each call.</summary>
+    /// <summary>Null for an unknown name. An on-demand picture needs one <see cref="UnloadTexture"/> for each call.</summary>
     public static Bitmap? CreateBitmap(string name, int renderQueue = DEFAULT_QUEUE)
     {
         InitGameAtlases();

@@ -48,15 +48,13 @@ public sealed class AudioHandler : Component
             Host.Trace?.Missing("sound", soundPath);
     }
 
-    /// <summary>The first track plays once and the others then loop; a single track repeats.</summary>
+    /// <summary>The first track plays once and the others then loop; a single track repeats, and none is silence.</summary>
     public static void PlayBackgroundMusicSequence(IEnumerable<string> soundPaths)
     {
         sequence = [.. soundPaths.Select(Packaged)];
         nextTrack = 0;
         Music.Stop();
     }
-
-    public static void BackgroundMusicStop() => PlayBackgroundMusicSequence([]);
 
     /// <summary>Switches the music too.</summary>
     public static void SetSoundEnable(bool enableSound)

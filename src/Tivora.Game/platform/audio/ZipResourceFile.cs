@@ -4,7 +4,8 @@ namespace Tivora.Platform;
 public static class ZipResourceFile
 {
     private const int MostFolders = 50;
-    private static readonly string[] SoundFolders = ["sound/level1/", "sound/level2/", "sound/level3/"];
+    /// <summary>Where a pack folder keeps its sounds.</summary>
+    internal static readonly string[] SoundFolders = ["sound/level1/", "sound/level2/", "sound/level3/"];
 
     /// <summary>From the unified name to the file as it is spelt on disk, where case may matter.</summary>
     private static readonly Dictionary<string, string> files = [];
@@ -41,7 +42,7 @@ public static class ZipResourceFile
             foreach (string file in found)
                 files[UnifyFilename(prefix + Path.GetFileName(file))] = file;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (FileErrors.Covers(error))
         {
             Log.Error("Failed to read files in the directory: " + error.Message);
         }

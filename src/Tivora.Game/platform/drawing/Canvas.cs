@@ -15,7 +15,7 @@ public sealed class Canvas
     /// <summary>While set, everything is layered in the order of the calls, whatever its own render queue.</summary>
     public MeshSequence? Sequence { get; set; }
 
-    /// <summary>While set, a line of text is drawn only if its top lies inside: for a panel seen through a moving window.</summary>
+    /// <summary>While set, a line of text is drawn only if its top lies inside: for a panel that a slide uncovers.</summary>
     public Rect? TextWindow { get; set; }
 
     private Vector2 Translation => matrix == null ? default : new Vector2(matrix.TranslateX, matrix.TranslateY);
@@ -58,7 +58,7 @@ public sealed class Canvas
         if (paint.setFontParameters() is not { } font || TextWindow?.containsTouch(x, y) == false)
             return;
         var anchor = (BMTextAnchorH)paint.TextAlign;
-        font.DrawText(x + Translation.X, y + Translation.Y, text, anchor, BMTextAnchorV.TOP, ColorOf(paint), Route(font.Mesh));
+        font.DrawText(x + Translation.X, y + Translation.Y, text, anchor, ColorOf(paint), Route(font.Mesh));
     }
 
     /// <summary>A filled pie; 0 degrees points right and angles turn clockwise. The bitmap only chooses the mesh.</summary>

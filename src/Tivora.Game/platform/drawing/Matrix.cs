@@ -16,9 +16,6 @@ public sealed class Matrix
 
     public void setTranslate(float dx, float dy) => value = Matrix3x2.CreateTranslation(dx, dy);
 
-    /// <summary>Becomes <paramref name="b"/> followed by <paramref name="a"/>.</summary>
-    public void setConcat(Matrix a, Matrix b) => value = b.value * a.value;
-
     public void postTranslate(float dx, float dy) => value.Translation += new Vector2(dx, dy);
 
     public void postScale(float sx, float sy) => value *= Matrix3x2.CreateScale(sx, sy);

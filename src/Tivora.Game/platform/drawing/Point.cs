@@ -7,8 +7,6 @@ public sealed class Point(int x = 0, int y = 0)
 
     public void set(int newX, int newY) => (x, y) = (newX, newY);
 
-    public void offset(int dx, int dy) => set(x + dx, y + dy);
-
     public override bool Equals(object? obj) => obj is Point other && x == other.x && y == other.y;
 
     public override int GetHashCode() => x * y;

@@ -24,7 +24,8 @@ public sealed class BMFont
     /// <summary>Null, with a line in the log, when a file is missing or damaged.</summary>
     public static BMFont? Load(string fontFileName, string textureFileName)
     {
-        if (Host.Resources.Locate(textureFileName) is not { } image || Host.Display.LoadTexture(image, coverage: true) is not { } page)
+        if (Host.Resources.Locate(textureFileName) is not { } image
+            || Host.Display.LoadTexture(image, coverage: true) is not { } page)
             return Refuse(textureFileName);
         var font = new BMFont(page);
         if (Host.Resources.ReadBytes(fontFileName) is { } bytes && font.Read(bytes))

@@ -7,14 +7,7 @@ public enum BMTextAnchorH
     RIGHT,
 }
 
-public enum BMTextAnchorV
-{
-    TOP,
-    CENTER,
-    BOTTOM,
-}
-
-/// <summary>A font object: measures lines of text and lays them into its one mesh, so all its text shares a render queue.</summary>
+/// <summary>A font object: measures lines and lays them into its one mesh, so all its text shares a render queue.</summary>
 public sealed class BMFontHandler(FontSetup setup)
 {
     private const float ascentAdjust = -20;
@@ -95,15 +88,14 @@ public sealed class BMFontHandler(FontSetup setup)
         return new Box(left, top, right, bottom);
     }
 
-    /// <summary>One line. A character without a glyph draws nothing and takes no room.</summary>
-    public void DrawText(float xPos, float yPos, string text, BMTextAnchorH hAlign, BMTextAnchorV vAlign, Color color, Mesh? mesh = null)
+    /// <summary>One line, its top at yPos. A character without a glyph draws nothing and takes no room.</summary>
+    public void DrawText(float xPos, float yPos, string text, BMTextAnchorH hAlign, Color color, Mesh? mesh = null)
     {
         mesh ??= Mesh;
         if (font == null || color.A <= 0)
             return;
-        var ink = GetTextScreenRect(xPos, yPos, text);
-        xPos -= hAlign switch { BMTextAnchorH.CENTER => ink.Width / 2, BMTextAnchorH.RIGHT => ink.Width, _ => 0 };
-        yPos += vAlign switch { BMTextAnchorV.CENTER => ink.Height / 2, BMTextAnchorV.BOTTOM => -ink.Height, _ => 0 };
+        if (hAlign != BMTextAnchorH.LEFT)
+            xPos -= GetTextWidth(text) / (hAlign == BMTextAnchorH.CENTER ? 2 : 1);
 
         int first = mesh.VertexCount;
         foreach (char code in text)
@@ -121,9 +113,10 @@ public sealed class BMFontHandler(FontSetup setup)
     {
         float scale = fontScaleActual * glyph.scaleModifier;
         float left = xPos + scale * glyph.xOffset, bottom = yPos + fontScaleActual * (glyph.h + glyph.yOffset);
-        var place = new Box(left, bottom - (scale * glyph.h - 1), left + fontScaleX * scale * glyph.w - fontSmudgeXCorrect, bottom);
+        float top = bottom - (scale * glyph.h - 1), right = left + fontScaleX * scale * glyph.w - fontSmudgeXCorrect;
         float u = glyph.x + 0.5f, v = glyph.y + 0.5f;
-        mesh.AddQuad(place, new Box(u / page.Width, v / page.Height, (u + glyph.w) / page.Width, (v + glyph.h) / page.Height), color);
+        var uv = new Box(u / page.Width, v / page.Height, (u + glyph.w) / page.Width, (v + glyph.h) / page.Height);
+        mesh.AddQuad(new Box(left, top, right, bottom), uv, color);
         return scale * fontScaleX * glyph.xAdvance;
     }
 }

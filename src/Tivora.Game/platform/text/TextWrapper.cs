@@ -22,8 +22,13 @@ public static class TextWrapper
             bool atSpace = fits(text[start..end]);
             if (!atSpace)
                 end = start + 1;
-            while (end < text.Length && (atSpace ? NextSpace(text, end + 1) : end + 1) is var further && fits(text[start..further]))
+            while (end < text.Length)
+            {
+                int further = atSpace ? NextSpace(text, end + 1) : end + 1;
+                if (!fits(text[start..further]))
+                    break;
                 end = further;
+            }
             lines.Add(text[start..end]);
             start = atSpace ? end + 1 : end;
         }

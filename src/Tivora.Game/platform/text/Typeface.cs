@@ -21,12 +21,10 @@ public sealed class Typeface
         (8722, 8722), (8729, 8729),
     ];
 
-    private Typeface(BMFontHandler? handler, int queue) => (bmFontHandler, renderQueueDefault) = (handler, queue);
+    private Typeface(BMFontHandler? handler) => bmFontHandler = handler;
 
     /// <summary>Null for a font that does not exist; text drawn with it is skipped.</summary>
     public BMFontHandler? bmFontHandler { get; }
-
-    public int renderQueueDefault { get; }
 
     public static Typeface create(string name, TypefaceType type, string userLangId)
     {
@@ -34,7 +32,7 @@ public sealed class Typeface
         if (FontCatalog.Fonts.FirstOrDefault(font => font.Setup.Name == objectName) is not { } handler)
         {
             Log.Error($"Can't find Font: {name} > {objectName}");
-            return new Typeface(null, queue);
+            return new Typeface(null);
         }
 
         handler.Load();
@@ -45,7 +43,7 @@ public sealed class Typeface
         handler.description = tag;
         if (handler.isHindi)
             ScaleHindiChars(handler, HindiScale);
-        return new Typeface(handler, queue);
+        return new Typeface(handler);
     }
 
     public static void ScaleHindiChars(BMFontHandler handler, float newScale)
@@ -68,7 +66,8 @@ public sealed class Typeface
             ("DroidSans", TypefaceType.NORMAL) => ($"bmfont-{script}", TextQueue, lang),
             ("DroidSans", TypefaceType.BOLD) => (bold, TextQueue, boldTag),
             ("Typeface.DEFAULT_BOLD", TypefaceType.NORMAL) => (script == "Western" ? DisplayFont : bold, TextQueue, boldTag),
-            ("fonts/luckiestguy.ttf", TypefaceType.NORMAL) when script is not ("Western" or "RUUK") => (bold, DisplayQueue, boldTag),
+            ("fonts/luckiestguy.ttf", TypefaceType.NORMAL) when script is not ("Western" or "RUUK") =>
+                (bold, DisplayQueue, boldTag),
             ("fonts/luckiestguy.ttf" or "fonts/luckiestguyFIX.ttf", TypefaceType.NORMAL) => (DisplayFont, DisplayQueue, ""),
             ("fonts/luckiestguyBig.ttf", TypefaceType.NORMAL) => ("LuckiestGuy256", DisplayQueue, ""),
             _ => (null, TextQueue, ""),

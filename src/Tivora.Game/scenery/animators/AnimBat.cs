@@ -1,6 +1,6 @@
 namespace Tivora.Scenery;
 
-/// <summary>Waits, then flies out of a point along a parabola, growing from nothing. Each flight ends a little elsewhere.</summary>
+/// <summary>Waits, then flies out of a point along a parabola, growing from nothing. No two flights end alike.</summary>
 public sealed class AnimBat(float travelTime, float waitTime, int px, int py, int sx, int sy, int rndSize) : AnimParams
 {
     private float CurTime, RandX, RandY;

@@ -1,7 +1,8 @@
 namespace Tivora.Scenery;
 
-/// <summary>Crosses in hops that rise to <paramref name="toY"/>, pauses until <paramref name="totalTime"/>, and hops back.</summary>
-public sealed class AnimGodzilla(int fromX, int fromY, int toX, int toY, int numJumps, float jumpTime, float totalTime) : AnimParams
+/// <summary>Crosses in hops that rise to <paramref name="toY"/>, waits out the total time, and hops back.</summary>
+public sealed class AnimGodzilla(int fromX, int fromY, int toX, int toY, int numJumps, float jumpTime, float totalTime)
+    : AnimParams
 {
     private float CurTime;
     private bool Reverse;
@@ -41,7 +42,8 @@ public sealed class AnimQuake(int fromY, int toY, int numJumps, float jumpTime, 
         if (CurTime > jumpTime)
             return;
         float hops = CurTime / jumpTime * numJumps;
-        float shake = MathF.Sin(MathF.Tau * hops) >= 0 ? 0 : (0.5f - 0.5f * MathF.Cos(4 * MathF.Tau * hops)) / (3 * (hops % 1) + 1);
+        bool inTheAir = MathF.Sin(MathF.Tau * hops) >= 0;
+        float shake = inTheAir ? 0 : (0.5f - 0.5f * MathF.Cos(4 * MathF.Tau * hops)) / (3 * (hops % 1) + 1);
         pt.y = (int)MathF.Ceiling(mix(fromY, toY, shake) + 0.5f);
     }
 }

@@ -22,5 +22,6 @@ public sealed class AnimToggleRandom : AnimParams
 
     public override uint getColor(uint clr) => State ? WHITE : 0;
 
-    private void enter(bool on) => (State, CurTime) = (on, on ? Rng.Between(StateOnMin, StateOnMax) : Rng.Between(StateOffMin, StateOffMax));
+    private void enter(bool on) =>
+        (State, CurTime) = (on, on ? Rng.Between(StateOnMin, StateOnMax) : Rng.Between(StateOffMin, StateOffMax));
 }

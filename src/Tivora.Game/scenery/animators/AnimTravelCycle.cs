@@ -1,7 +1,8 @@
 namespace Tivora.Scenery;
 
 /// <summary>Loops about a point: an ellipse when the two cycles (seconds) are equal, a knot when they are not.</summary>
-public class AnimTravelCycle(int posX, int posY, int dX, int dY, float cycleX, float cycleY, float offsetX, float offsetY) : AnimParams
+public class AnimTravelCycle(int posX, int posY, int dX, int dY, float cycleX, float cycleY, float offsetX, float offsetY)
+    : AnimParams
 {
     private float TimeX = offsetX % cycleX;
     private float TimeY = offsetY % cycleY;
@@ -17,7 +18,7 @@ public class AnimTravelCycle(int posX, int posY, int dX, int dY, float cycleX, f
         Snap.Nearest(pt, (posX + dX * MathF.Cos(MathF.Tau * TimeX / cycleX), posY + dY * MathF.Sin(MathF.Tau * TimeY / cycleY)));
 }
 
-/// <summary>A loop that fades out as another element sinks through the last <paramref name="rng"/> units to <paramref name="y"/>.</summary>
+/// <summary>A loop that fades out as another element sinks the last <paramref name="rng"/> units to y.</summary>
 public sealed class AnimWaveMask(
     int posX, int posY, int dX, int dY, float cycleX, float cycleY, float offsetX, float offsetY, int y, int rng, GuiElement obj)
     : AnimTravelCycle(posX, posY, dX, dY, cycleX, cycleY, offsetX, offsetY)

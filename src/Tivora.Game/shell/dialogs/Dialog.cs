@@ -35,7 +35,7 @@ internal sealed class Dialog
         {
             font.SetFonSize(size);
             lineHeight = font.GetDescent() - font.GetAscent();
-            lines = [.. text.Split('\n').SelectMany(paragraph => paragraph == "" ? [""] : TextWrapper.Wrap(font, paragraph, TextArea.Width))];
+            lines = [.. text.Split('\n').SelectMany(part => TextWrapper.Wrap(font, part, TextArea.Width).DefaultIfEmpty(""))];
             if (lines.Count * lineHeight <= TextArea.Height)
                 break;
         }
@@ -46,6 +46,6 @@ internal sealed class Dialog
         (group.Visible, group.Alpha) = (fade.IsShown, fade.Alpha);
         float top = TextArea.CenterY - lines.Count * lineHeight / 2;
         for (int i = 0; fade.IsShown && i < lines.Count; i++)
-            font?.DrawText(TextArea.CenterX, top + i * lineHeight, lines[i], BMTextAnchorH.CENTER, BMTextAnchorV.TOP, Ink.Faded(fade.Alpha));
+            font?.DrawText(TextArea.CenterX, top + i * lineHeight, lines[i], BMTextAnchorH.CENTER, Ink.Faded(fade.Alpha));
     }
 }

@@ -1,6 +1,6 @@
 namespace Tivora.Shell;
 
-/// <summary>A picture that may be animated. Its user keeps the time. Sizes are pixels, <see cref="getScale"/> to a unit.</summary>
+/// <summary>A picture, perhaps animated; its user keeps the time. Sizes are pixels, <see cref="getScale"/> to a unit.</summary>
 public abstract class AnimBitmap(Bitmap? first)
 {
     public abstract Bitmap? getBitmap(float t);

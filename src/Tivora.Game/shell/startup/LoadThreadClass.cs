@@ -12,7 +12,7 @@ public sealed partial class LoadThreadClass(MainPanelClass main)
         ResMgr.setLangId(DeviceLanguage.Code);
 
         var profile = main.Profile = new ProfileClass(main.MainActivity, DeviceLanguage.Code);
-        profile.UpgradeProfile(false);
+        profile.UpgradeProfile();
         profile.loadGlobal();
         applySettings(profile);
 

@@ -45,7 +45,8 @@ public sealed class PermissionScreenTest : Component
     {
         string lang = DeviceLanguage.Code;
         var strings = StringTable.Load(lang) is { Count: > 0 } table ? table : StringTable.Load(lang = "en");
-        dialog.SetText(strings.GetValueOrDefault("permission_text", ""), Typeface.create("DroidSans", TypefaceType.NORMAL, lang).bmFontHandler);
+        var font = Typeface.create("DroidSans", TypefaceType.NORMAL, lang).bmFontHandler;
+        dialog.SetText(strings.GetValueOrDefault("permission_text", ""), font);
     }
 
     private void CallbackClickOk()
