@@ -23,6 +23,8 @@ public sealed partial class Player(HeadlessHost host) : IDisposable
     /// <summary>Seconds; unless set, what the graphics quality asks for.</summary>
     public float? FrameTime { get; set; }
 
+    private float FrameSeconds => FrameTime ?? Host.Display.RefreshDivider / 60f;
+
     /// <summary>A returning player, at the main menu with its buttons in place.</summary>
     public static Player Start(PlayerSetup setup)
     {
@@ -65,7 +67,7 @@ public sealed partial class Player(HeadlessHost host) : IDisposable
         FrameTime = pace;
     }
 
-    public void Frame() => Host.Step(FrameTime ?? Host.Display.RefreshDivider / 60f);
+    public void Frame() => Host.Step(FrameSeconds);
 
     public void Wait(float seconds)
     {

@@ -13,7 +13,6 @@ public sealed partial class MiniGameWhackMoleClass
 
         private readonly MiniGameWhackMoleClass game;
         private readonly AnimBitmap?[] pictures;
-        private readonly GuiImage item;
         private float Timer, RotSpeed;
 
         internal SpotClass(MiniGameWhackMoleClass game, GuiElement row, int x, int y)
@@ -21,39 +20,40 @@ public sealed partial class MiniGameWhackMoleClass
         {
             this.game = game;
             pictures = [.. Enumerable.Range(0, ITEM_TYPES).Select(type => this.picture(WhackLayout.itemPicture(type)))];
-            item = this.addImage(null, 0, 0).hidden();
+            Item = this.addImage(null, 0, 0).hidden();
             this.addTouchArea(0, 0, SPOT_SIZE, SPOT_SIZE, this).SimpleEvent = true;
         }
 
-        public bool ShowingFruit => item.Visible;
+        public GuiImage Item { get; }
+        public bool ShowingFruit => Item.Visible;
         public int FruitType { get; private set; }
 
         public void showFruit(int type)
         {
-            (FruitType, Timer, item.Visible) = (type, 0, true);
-            item.setBitmap(pictures[type]);
-            item.moveTo(0, FRUIT_SLIDE);
-            item.Rot = Rng.Value() * 360;
+            (FruitType, Timer, Item.Visible) = (type, 0, true);
+            Item.setBitmap(pictures[type]);
+            Item.moveTo(0, FRUIT_SLIDE);
+            Item.Rot = Rng.Value() * 360;
             RotSpeed = Rng.Between(-180, 180);
         }
 
         /// <summary>An item cannot be hit in the first and the last tenth of its time.</summary>
         public bool onClick(GuiButton btn)
         {
-            if (ShowingFruit && Timer / SHOW_DURATION is >= 0.1f and <= 0.9f && game.hit(FruitType, item.AbsPos.x, item.AbsPos.y))
-                item.Visible = false;
+            if (ShowingFruit && Timer / SHOW_DURATION is >= 0.1f and <= 0.9f && game.hit(FruitType, Item.AbsPos.x, Item.AbsPos.y))
+                Item.Visible = false;
             return true;
         }
 
         /// <summary>The item shoots up, stays near the top for most of its time, and drops.</summary>
         public override bool onUpdate(float dt, bool parentMoved)
         {
-            item.Visible = ShowingFruit && (Timer += dt) < SHOW_DURATION;
+            Item.Visible = ShowingFruit && (Timer += dt) < SHOW_DURATION;
             if (ShowingFruit)
             {
                 float height = MathF.Pow(float.SinPi(Timer / SHOW_DURATION), 0.2f);
-                item.moveTo(0, (int)((1 - height) * FRUIT_SLIDE));
-                item.Rot += RotSpeed * dt;
+                Item.moveTo(0, (int)((1 - height) * FRUIT_SLIDE));
+                Item.Rot += RotSpeed * dt;
             }
             return base.onUpdate(dt, parentMoved);
         }
