@@ -125,3 +125,12 @@ first_start() {
   expect_log "Event = en"
   await_main_menu 2
 }
+
+# From a new learner's main menu, through the choice of the basic pack and the tutorial, to the first card.
+start_first_pack() {
+  click 220 410 1
+  expect_picture first-pack
+  click 623 198 1
+  expect_picture tutorial
+  for _ in 1 2 3 4; do click 765 445; done
+}

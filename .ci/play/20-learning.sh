@@ -5,11 +5,7 @@ know() { reveal && click 434 396 0.15; }
 words_heard() { grep -c "Playing Sound level1/" "$LOG" || true; }
 
 first_start
-click 220 410 1
-expect_picture first-pack
-click 623 198 1
-expect_picture tutorial
-for _ in 1 2 3 4; do click 765 445; done
+start_first_pack
 
 # The first word is not known, and gets a picture.
 click 658 68 1
