@@ -39,7 +39,7 @@ public sealed class AvatarConfigPanel : GamePanel
         ModeNext = addArrow(Layout.ModeNext);
         PartPrev = addArrow(Layout.PartPrev);
         PartNext = addArrow(Layout.PartNext);
-        Padlock = this.addImage("extras/padlock", Layout.FigureX, 240).animated(new AnimPulse(0.85f, 0.99f, 0.85f, WHITE, WHITE));
+        Padlock = this.addPadlock(Layout.FigureX, 240);
     }
 
     public GuiAvatar Avatar { get; }
@@ -59,7 +59,7 @@ public sealed class AvatarConfigPanel : GamePanel
     public override void onShowBegin()
     {
         hideScreenButtons();
-        background.show("bg/main/bgconfig");
+        background.show(Backdrop.LISTS);
         Avatar.loadFromProfile();
         CurrentMode = MODE_PRESET;
         updateControls();

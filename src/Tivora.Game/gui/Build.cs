@@ -77,6 +77,12 @@ public static class Build
         return element;
     }
 
+    public static T atBottom<T>(this T element) where T : GuiElement
+    {
+        element.RelPos.y = element.GuiMgr.getBottomPosY(element.ScreenHeight);
+        return element;
+    }
+
     public static T hidden<T>(this T element) where T : GuiElement
     {
         element.Visible = false;

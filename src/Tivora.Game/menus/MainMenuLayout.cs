@@ -15,15 +15,21 @@ public static class MainMenuLayout
 
     private const int BOTTOM_MENU_Y = 410, BOTTOM_MENU_Y_DELTA = -60, BOTTOM_MENU_SPACING = 180;
 
-    public static GuiImage addTitle(GuiElement parent, int offsetY = 0) => parent.addImage("bg/main/bgmain_title", 400, 80 + offsetY);
+    public static GuiImage addTitle(GuiElement parent, int offsetY = 0) =>
+        parent.addImage("bg/main/bgmain_title", 400, 80 + offsetY);
 
-    public static GuiButton addEntry(GuiElement parent, MainMenuEntry entry, GuiButtonEvent? handler) => entry switch
+    public static GuiButton addEntry(GuiElement parent, MainMenuEntry entry, GuiButtonEvent? handler)
     {
-        MainMenuEntry.Learn => parent.addButton("menu/menu_1", "menu/menu_1a", 400 - BOTTOM_MENU_SPACING, BOTTOM_MENU_Y, handler),
-        MainMenuEntry.Quiz => parent.addButton("menu/menu_2", "menu/menu_2a", 400, BOTTOM_MENU_Y + BOTTOM_MENU_Y_DELTA, handler),
-        MainMenuEntry.Avatar => parent.addButton("menu/menu_3", "menu/menu_3a", 400 + BOTTOM_MENU_SPACING, BOTTOM_MENU_Y, handler),
-        _ => addCornerButton(parent, "btn/settings", row: 0, handler),
-    };
+        return entry switch
+        {
+            MainMenuEntry.Learn => addBigButton("menu/menu_1", 400 - BOTTOM_MENU_SPACING, BOTTOM_MENU_Y),
+            MainMenuEntry.Quiz => addBigButton("menu/menu_2", 400, BOTTOM_MENU_Y + BOTTOM_MENU_Y_DELTA),
+            MainMenuEntry.Avatar => addBigButton("menu/menu_3", 400 + BOTTOM_MENU_SPACING, BOTTOM_MENU_Y),
+            _ => addCornerButton(parent, "btn/settings", row: 0, handler),
+        };
+
+        GuiButton addBigButton(string picture, int x, int y) => parent.addButton(picture, picture + "a", x, y, handler);
+    }
 
     public static GuiButton addSoundSwitch(GuiElement parent, bool on, GuiButtonEvent? handler) =>
         addCornerButton(parent, on ? "btn/sound_on" : "btn/sound_off", row: 1, handler);
@@ -36,7 +42,7 @@ public static class MainMenuLayout
         foreach (var entry in Enum.GetValues<MainMenuEntry>().Where(entry => entry != lit))
             addEntry(stage.Layer, entry, null);
         addSoundSwitch(stage.Layer, on: true, null);
-        stage.Layer.addRect(400, 240, 864, 480, 0xCC808080, new MonoRenderer(1000));
+        stage.Layer.addVeil();
         addEntry(stage.Layer, lit, null);
     };
 

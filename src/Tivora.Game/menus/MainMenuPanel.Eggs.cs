@@ -51,5 +51,6 @@ public sealed partial class MainMenuPanel
         uncoverOneOf(HoldPictures, AchievementsManager.EGG_AVATAR_HOLD);
     }
 
-    private void uncoverOneOf(string[] pictures, int egg) => MainPanel.PanEgg.uncover(egg, pictures[Rng.Range(0, pictures.Length)]);
+    private void uncoverOneOf(string[] pictures, int egg) =>
+        MainPanel.PanEgg.uncover(egg, pictures[Rng.Range(0, pictures.Length)]);
 }

@@ -22,7 +22,7 @@ public sealed partial class MainMenuPanel : GamePanel
         SetupButton = MainMenuLayout.addEntry(this, MainMenuEntry.Settings, this);
         SoundOnButton = MainMenuLayout.addSoundSwitch(this, on: true, this);
         SoundOffButton = MainMenuLayout.addSoundSwitch(this, on: false, this);
-        hint = new BeginnerHint(this, "tutorial_learn_1", boxX: 400, (240, 370, -160));
+        hint = new BeginnerHint(this, "tutorial_learn_1", boxX: 400, new Arrow(240, 370, -160));
     }
 
     public GuiButton LearnButton { get; }
@@ -83,8 +83,11 @@ public sealed partial class MainMenuPanel : GamePanel
     }
 
     /// <summary>A button gets its hop once its slide has taken itself off.</summary>
-    private static void keepHopping(GuiButton button, float offset) =>
-        button.Animator ??= new AnimPop(button.RelPos.x, button.RelPos.y, button.RelPos.x, button.RelPos.y - 30, 5, 0.88f, offset);
+    private static void keepHopping(GuiButton button, float offset)
+    {
+        var (x, y) = (button.RelPos.x, button.RelPos.y);
+        button.Animator ??= new AnimPop(x, y, x, y - 30, cycle: 5, split: 0.88f, offset);
+    }
 
     /// <summary>At most once in a showing.</summary>
     private void celebratePendingAwards()
@@ -134,7 +137,8 @@ public sealed partial class MainMenuPanel : GamePanel
         ProfileButton.slideIn(0, 140, tension, length, wait: 0.4f);
     }
 
-    private void showSoundSwitch() => (SoundOnButton.Visible, SoundOffButton.Visible) = (Profile.EnableSound, !Profile.EnableSound);
+    private void showSoundSwitch() =>
+        (SoundOnButton.Visible, SoundOffButton.Visible) = (Profile.EnableSound, !Profile.EnableSound);
 
     private bool switchSound(bool on)
     {

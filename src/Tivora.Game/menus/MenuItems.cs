@@ -13,7 +13,8 @@ public static class MenuItems
     private const int CaptionWidth = BTN_WIDTH - 2 * BTN_MARGIN, BTN_ICON = 70, IconX = 273;
 
     /// <summary>A scrolling list that fills the screen.</summary>
-    public static GuiPager addList(this GuiElement parent, int pageHeight) => new(parent.GuiMgr, parent, 400, 240, 800, 480, pageHeight);
+    public static GuiPager addList(this GuiElement parent, int pageHeight) =>
+        new(parent.GuiMgr, parent, 400, 240, 800, 480, pageHeight);
 
     /// <summary>The glows along the top and the bottom that tell that a list goes on.</summary>
     public static void addPageGlows(this GuiElement parent)
@@ -33,12 +34,14 @@ public static class MenuItems
     public static GuiImage addPlate(this GuiElement parent, int y) => parent.addImage("menu/menu_item", 0, y, PLATE_TINT);
 
     /// <summary>With <paramref name="icon"/> the caption leaves room on the right for a tick or a cross.</summary>
-    public static GuiButton addItem(this GuiElement parent, int y, string textId, GuiButtonEvent? handler, bool icon = false, int font = FONT_FANCY_TEXT)
+    public static GuiButton addItem(
+        this GuiElement parent, int y, string textId, GuiButtonEvent? handler, bool icon = false, int font = FONT_FANCY_TEXT)
     {
         var item = parent.addButton("menu/menu_item", "menu/menu_item_hot", 0, y, handler);
         item.BgColorNormal = item.BgColorPressed = PLATE_TINT;
         int room = icon ? BTN_ICON : 0;
-        item.createCaption(parent.text(textId), -room / 2, 0, CaptionWidth - room, BTN_HEIGHT, -32, font, ALIGN_CENTER, ALIGN_CENTER, WHITE, BLACK, WHITE);
+        item.createCaption(parent.text(textId), -room / 2, 0, CaptionWidth - room, BTN_HEIGHT, -32, font,
+            ALIGN_CENTER, ALIGN_CENTER, WHITE, BLACK, WHITE);
         item.Caption!.addShadow(4);
         return item;
     }
@@ -49,7 +52,8 @@ public static class MenuItems
     {
         var button = parent.addButton("menu/menu_item_half", "menu/menu_item_hot_half", x, y, handler);
         (button.BgColorNormal, button.BgColorPressed, button.BgColorDisabled) = (PLATE_TINT, PLATE_TINT, 0x80FFFFFF);
-        button.createCaption(parent.text(textId), 0, 0, 288, 72, -32, font, ALIGN_CENTER, ALIGN_CENTER, color, BLACK, disabledColor);
+        button.createCaption(parent.text(textId), 0, 0, 288, 72, -32, font,
+            ALIGN_CENTER, ALIGN_CENTER, color, BLACK, disabledColor);
         return button;
     }
 
@@ -58,11 +62,13 @@ public static class MenuItems
     public static GuiImage addCross(this GuiElement item) => item.addImage("menu/menu_cross", IconX, 0, 0xDDFF4000);
 
     /// <summary>A tall plate with a title over a slider.</summary>
-    public static GuiSlider addSliderPlate(this GuiElement parent, int y, string textId, int range, GuiSliderEvent? handler, int font = FONT_FANCY_TEXT)
+    public static GuiSlider addSliderPlate(
+        this GuiElement parent, int y, string textId, int range, GuiSliderEvent? handler, int font = FONT_FANCY_TEXT)
     {
         var plate = parent.addImage("menu/menu_item_fat", 0, y, PLATE_TINT);
         plate.addLabel(parent.text(textId), 0, -46, CaptionWidth, BTN_HEIGHT, WHITE, 32, font, fit: true).shadowed(4);
-        var (empty, full, grip) = (plate.picture("menu/slider_empty"), plate.picture("menu/slider_full"), plate.picture("menu/slider_grip"));
+        var (empty, full) = (plate.picture("menu/slider_empty"), plate.picture("menu/slider_full"));
+        var grip = plate.picture("menu/slider_grip");
         return new GuiSlider(plate.GuiMgr, plate, empty, full, grip, 0, 38) { Range = range, EventHandler = handler };
     }
 }

@@ -1,18 +1,15 @@
 namespace Tivora.Menus;
 
 /// <summary>The settings menu, and the way to every screen that is not needed daily.</summary>
-public sealed class SetupPanel : GamePanel, GuiSliderEvent
+public sealed class SetupPanel : ListPanel, GuiSliderEvent
 {
     private const int EGG_NUM_CHANGES = 100;
-
-    private readonly Backdrop BgImg;
 
     /// <summary>Changes of the volume in a row.</summary>
     private int EggSoundChange;
 
     public SetupPanel(MainPanelClass main) : base(main)
     {
-        BgImg = new Backdrop(this);
         List = new SettingsList(this, this);
         this.addPageGlows();
     }
@@ -21,15 +18,12 @@ public sealed class SetupPanel : GamePanel, GuiSliderEvent
 
     public override void onShowBegin()
     {
-        showBackButton();
-        showBackdrop();
+        base.onShowBegin();
         showNotifications();
         List.SliderVolume.GripPos = (int)MathF.Round(Profile.MusicVolume * List.SliderVolume.Range);
         List.SliderGraphic.GripPos = Profile.GraphicQuality - ProfileClass.GRAPHICS_MIN;
         EggSoundChange = 0;
     }
-
-    public override void onHideEnd() => BgImg.release();
 
     public override bool onBackKeyDown() => slideTo(MainPanel.PanMainMenu, ANIM_RIGHT, "sfx/pop1");
 
@@ -103,7 +97,6 @@ public sealed class SetupPanel : GamePanel, GuiSliderEvent
         showNotifications();
     }
 
-    private void showNotifications() => (List.UNYes.Visible, List.UNNo.Visible) = (Profile.UseNotifications, !Profile.UseNotifications);
-
-    private void showBackdrop() => BgImg.showUnlessPlain(Backdrop.LISTS, Profile);
+    private void showNotifications() =>
+        (List.UNYes.Visible, List.UNNo.Visible) = (Profile.UseNotifications, !Profile.UseNotifications);
 }

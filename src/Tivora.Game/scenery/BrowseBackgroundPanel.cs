@@ -5,9 +5,6 @@ namespace Tivora.Scenery;
 /// <summary>Pages through the scenes. The learner drags the mascot into place and takes a photo.</summary>
 public sealed class BrowseBackgroundPanel : BasePanel
 {
-    /// <summary>Over the first scenery atlas, which holds the sprites of every scene that can be locked.</summary>
-    private const int VeilQueue = 1000;
-
     /// <summary>How far below the finger the mascot's feet are, so that it is held by its middle.</summary>
     private const int GripHeight = 160;
 
@@ -16,11 +13,12 @@ public sealed class BrowseBackgroundPanel : BasePanel
 
     public BrowseBackgroundPanel(MainPanelClass main) : base(main)
     {
-        Lock = this.addRect(400, 240, 864, 480, 0xCC808080, new MonoRenderer(VeilQueue));
-        Lock.addImage("extras/padlock", 0, 0).Pulse(0.85f, 0.99f, 0.85f);
-        BtnPrev = addBottomButton("btn/arrow_left", GuiMgr.getLeftPosX);
-        BtnNext = addBottomButton("btn/arrow_right", GuiMgr.getRightPosX);
-        BtnPhoto = addBottomButton("btn/photo", _ => GuiMgr.getPosX(400));
+        Lock = this.addVeil();
+        Lock.addPadlock(0, 0);
+        BtnPrev = this.addButton("btn/arrow_left", 0, 0, this).atSide(right: false).atBottom();
+        BtnNext = this.addButton("btn/arrow_right", 0, 0, this).atSide(right: true).atBottom();
+        BtnPhoto = this.addButton("btn/photo", 400, 0, this).atBottom();
+        BtnPrev.BgColorDisabled = BtnNext.BgColorDisabled = 0x60FFFFFF;
         string mark = Host.Settings.WebSite.Length > 0 ? Host.Settings.WebSite : "Tivora";
         Watermark = this.addLabel(mark, 400, 452, 800 - 16, 48, 0x60000000, 36, FONT_FANCY_NUMBER,
             hAlign: ALIGN_BOTTOMRIGHT, vAlign: ALIGN_BOTTOMRIGHT);
@@ -36,8 +34,7 @@ public sealed class BrowseBackgroundPanel : BasePanel
     public override void onShowBegin()
     {
         base.onShowBegin();
-        BackButton.EnableBackButton(atTop: true);
-        ExitButton.DisableExitButton();
+        showBackButton(atTop: true);
         BtnPrev.Enabled = CurrentBg > 0;
         BtnNext.Enabled = CurrentBg < Scenes.All.Count - 1;
         Avatar.setTouch(false);
@@ -79,19 +76,8 @@ public sealed class BrowseBackgroundPanel : BasePanel
         Lock.Visible = !Unlocked[CurrentBg];
     }
 
-    private GuiButton addBottomButton(string picture, Func<int, int> xForWidth)
-    {
-        var button = this.addButton(picture, 0, 0, this);
-        button.BgColorDisabled = 0x60FFFFFF;
-        var (width, height) = ((int)(button.Width * button.ResScale), (int)(button.Height * button.ResScale));
-        button.RelPos.set(xForWidth(width), GuiMgr.getBottomPosY(height));
-        return button;
-    }
-
     private void turnTo(int id, string sound)
     {
-        if (id < 0 || id >= Scenes.All.Count)
-            return;
         CurrentBg = id;
         onHideEnd();
         onShowBegin();
@@ -114,7 +100,7 @@ public sealed class BrowseBackgroundPanel : BasePanel
         dressForPhoto(false);
         // The back key may have led away while the picture was being saved.
         if (MainPanel.PanelMain == this)
-            BackButton.EnableBackButton(atTop: true);
+            showBackButton(atTop: true);
         string message = ResMgr.getString(saved ? "menu_background_save" : "fail_write_external")
             .Replace("$button$", "Gallery").Replace('\\', '/');
         Log.Info(message);

@@ -12,7 +12,6 @@ public abstract class TutorialBase : GamePanel
     protected const int HELP_LEFT = 255, HELP_RIGHT = 505, HELP_TOP = 115, HELP_VCENTER = 200, HELP_BOTTOM = 285;
 
     private const int TITLE_HCENTER = 400, TITLE_TOP = 30, TITLE_BOTTOM = 450;
-    private const uint PointerColor = 0xFFFF6000;
 
     /// <summary>A still mixes atlases and fonts in an order of its own, and must leave their queues as it found them.</summary>
     private readonly MeshSequence treeOrder = new(queue: 400);
@@ -97,13 +96,13 @@ public abstract class TutorialBase : GamePanel
     }
 
     /// <summary>The screen itself once it has been explained; until then this tutorial, set to lead there.</summary>
-    protected GuiPanel before(GuiPanel screen, bool seen, int start, int end = -1) => seen ? screen : setRange(start, end, screen);
+    protected GuiPanel before(GuiPanel screen, bool seen, int start, int end = -1) =>
+        seen ? screen : setRange(start, end, screen);
 
     private GuiButton addPageButton(bool right)
     {
         var glow = this.addImage("menu/glow", 0, 0).Pulse(1.5f, 0.68f, 0.75f, 0x80FFFFFF, 0xDDFFFFFF);
-        var button = this.addButton("btn/arrow_back", 0, 0, this).atSide(right);
-        button.RelPos.y = GuiMgr.getBottomPosY(button.ScreenHeight);
+        var button = this.addButton("btn/arrow_back", 0, 0, this).atSide(right).atBottom();
         glow.RelPos.set(button.RelPos.x, button.RelPos.y);
         return button;
     }
@@ -115,7 +114,7 @@ public abstract class TutorialBase : GamePanel
         page.Still(still);
         arrows.Children.Clear();
         foreach (var arrow in page.Arrows)
-            addArrow(arrow);
+            arrow.addTo(arrows);
 
         string text = ResMgr.getString(page.TextId);
         HelpText.setText(page.Button == null ? text : text.Replace("$button$", $"'{ResMgr.getString(page.Button)}'"));
@@ -126,18 +125,10 @@ public abstract class TutorialBase : GamePanel
         Dirty = true;
     }
 
-    private void addArrow(Arrow arrow)
-    {
-        var image = arrows.addImage(arrow.Spin ? "btn/arrow4" : "btn/arrow2", arrow.X, arrow.Y, 0xFF60FF00).turned(arrow.Degrees);
-        if (arrow.Spin)
-            image.Wobble(speed: 1.5f, spread: 15, offset: arrow.Degrees).PivotX = image.Width;
-        else
-            image.Pulse(1.5f, 1.01f, 1.075f, PointerColor, PointerColor).PivotY = 0;
-    }
-
     private void updateTitle()
     {
-        TitleText.Text = $"{ResMgr.getString("tutorial_title")} - {PanelTitle} {CurrentPage - RangeStart + 1}/{RangeEnd - RangeStart}";
+        string counter = $"{CurrentPage - RangeStart + 1}/{RangeEnd - RangeStart}";
+        TitleText.Text = $"{ResMgr.getString("tutorial_title")} - {PanelTitle} {counter}";
         dress(PagePrev, CurrentPage == RangeStart ? "btn/arrow_back" : "btn/arrow_left");
         dress(PageNext, CurrentPage + 1 == RangeEnd ? "btn/arrow_back" : "btn/arrow_right");
     }

@@ -11,7 +11,8 @@ public sealed class TutorialGames(MainPanelClass main) : TutorialBase(main, "tut
         {
             Seen = profile => profile.HelpShownGameSpin = true,
         },
-        new("tutorial_games_3", DiamondsLayout.addStill, (HELP_LEFT, HELP_TOP), new Arrow(560, 320, 135), new Arrow(180, 360, -120))
+        new("tutorial_games_3", DiamondsLayout.addStill, (HELP_LEFT, HELP_TOP),
+            new Arrow(560, 320, 135), new Arrow(180, 360, -120))
         {
             Seen = profile => profile.HelpShownGameDiamonds = true,
         },
@@ -19,7 +20,8 @@ public sealed class TutorialGames(MainPanelClass main) : TutorialBase(main, "tut
         {
             Seen = profile => profile.HelpShownGameWhack = true,
         },
-        new("tutorial_games_5", FruitFallLayout.addStill, (HELP_LEFT, HELP_TOP), new Arrow(100, 420, -135), new Arrow(700, 420, 135))
+        new("tutorial_games_5", FruitFallLayout.addStill, (HELP_LEFT, HELP_TOP),
+            new Arrow(100, 420, -135), new Arrow(700, 420, 135))
         {
             Seen = profile => profile.HelpShownGameFall = true,
         },

@@ -1,7 +1,9 @@
+using static Tivora.Menus.MenuItems;
+
 namespace Tivora.Tutorials;
 
 /// <summary>The list of help topics. Each opens a whole tutorial, which leads back here.</summary>
-public sealed class TutorialMenu : GamePanel
+public sealed class TutorialMenu : ListPanel
 {
     private const int TitleY = -254;
 
@@ -15,28 +17,15 @@ public sealed class TutorialMenu : GamePanel
         ("tutorial_settings_title", main => main.TutSettings),
     ];
 
-    private readonly Backdrop BgImg;
-
     public TutorialMenu(MainPanelClass main) : base(main)
     {
-        BgImg = new Backdrop(this);
-        var page = this.addList((Topics.Length + 1) * MenuItems.ROW_PITCH).Page;
+        var page = this.addList((Topics.Length + 1) * ROW_PITCH).Page;
         page.addHeading(TitleY, "tutorial_menu_title");
-        TopicButtons = [.. Topics.Select((topic, row) => page.addItem(TitleY + (row + 1) * MenuItems.ROW_PITCH, topic.TitleId, this))];
+        TopicButtons = [.. Topics.Select((topic, row) => page.addItem(TitleY + (row + 1) * ROW_PITCH, topic.TitleId, this))];
         this.addPageGlows();
     }
 
     public List<GuiButton> TopicButtons { get; }
-
-    public override void onShowBegin()
-    {
-        showBackButton();
-        BgImg.showUnlessPlain(Backdrop.LISTS, Profile);
-    }
-
-    public override void onHideEnd() => BgImg.release();
-
-    public override bool onBackKeyDown() => slideTo(MainPanel.PanSetup, ANIM_RIGHT, "sfx/pop1");
 
     public override bool onClick(GuiButton btn)
     {

@@ -17,7 +17,10 @@ public sealed class TutorialTest(MainPanelClass main) : TutorialBase(main, "tuto
         var machine = Machine(0.65f, "13576");
         return
         [
-            new("tutorial_test_1", MainMenuLayout.Still(MainMenuEntry.Quiz), (HELP_LEFT, HELP_TOP), new Arrow(400, 340, 120)) { Seen = Mark },
+            new("tutorial_test_1", MainMenuLayout.Still(MainMenuEntry.Quiz), (HELP_LEFT, HELP_TOP), new Arrow(400, 340, 120))
+            {
+                Seen = Mark,
+            },
             new("tutorial_test_2", machine, (HELP_LEFT, HELP_BOTTOM), new Arrow(480, 50, 60)) { Seen = Mark },
             new("tutorial_test_3", machine, (HELP_LEFT, HELP_BOTTOM), new Arrow(215, 50, -30)),
             new("tutorial_test_4", machine, (HELP_RIGHT, HELP_BOTTOM), new Arrow(280, 170, 90)),
@@ -25,7 +28,8 @@ public sealed class TutorialTest(MainPanelClass main) : TutorialBase(main, "tuto
             new("tutorial_test_6", machine, (HELP_LEFT, HELP_BOTTOM), new Arrow(740, 240, 90)),
             new("tutorial_test_7", machine, (HELP_LEFT, HELP_BOTTOM), new Arrow(140, 50, -45)),
             new("tutorial_test_8", machine, (HELP_LEFT, HELP_BOTTOM), new Arrow(770, 240, 90)),
-            new("tutorial_test_9", stage => ResultSheet.addStill(stage.Layer, rightToLeft), (HELP_LEFT, HELP_BOTTOM), new Arrow(600, 220, 45))
+            new("tutorial_test_9", stage => ResultSheet.addStill(stage.Layer, rightToLeft), (HELP_LEFT, HELP_BOTTOM),
+                new Arrow(600, 220, 45))
             {
                 TitleOnTop = true,
             },

@@ -1,7 +1,7 @@
 namespace Tivora.Content;
 
 /// <summary>Where the learner chooses what to learn: the words per day, relief from a backlog, and the thirty packs.</summary>
-public sealed class LangPackSelectPanel : GamePanel, GuiSliderEvent
+public sealed class LangPackSelectPanel : ListPanel, GuiSliderEvent
 {
     private const int STEP_WORDS = 5, STEP_COUNT = (ProfileClass.NEW_WORDS_MAX - ProfileClass.NEW_WORDS_MIN) / STEP_WORDS;
 
@@ -9,13 +9,11 @@ public sealed class LangPackSelectPanel : GamePanel, GuiSliderEvent
     internal const int SliderY = 98, RescheduleY = 240, FirstRowY = RescheduleY + MenuItems.ROW_PITCH;
     private const int PageHeight = FirstRowY + ProfileClass.NUM_LANG_PACKS * MenuItems.ROW_PITCH - MenuItems.BTN_HEIGHT / 2;
 
-    private readonly Backdrop BgImg;
     private readonly GuiLabel WordsCountText;
 
     public LangPackSelectPanel(MainPanelClass main) : base(main)
     {
         const int top = -PageHeight / 2;
-        BgImg = new Backdrop(this);
         var page = this.addList(PageHeight).Page;
         WordsCountMode = page.addSliderPlate(top + SliderY, "learn_words_count", STEP_COUNT, this);
         WordsCountText = WordsCountMode.Parent!.Children.OfType<GuiLabel>().Single();
@@ -36,15 +34,12 @@ public sealed class LangPackSelectPanel : GamePanel, GuiSliderEvent
 
     public override void onShowBegin()
     {
-        showBackButton();
-        BgImg.showUnlessPlain(Backdrop.LISTS, Profile);
+        base.onShowBegin();
         showWordsCount();
         WordsCountMode.GripPos = (Profile.NewWordsCount - ProfileClass.NEW_WORDS_MIN) / STEP_WORDS;
         foreach (var row in Rows)
             row.update();
     }
-
-    public override void onHideEnd() => BgImg.release();
 
     public override bool onBackKeyDown()
     {
@@ -52,7 +47,7 @@ public sealed class LangPackSelectPanel : GamePanel, GuiSliderEvent
         ReturnToLearnPanel = false;
         if (wantsToLearn && Profile.canStartLearning() && Profile.startLearning())
             return slideTo(MainPanel.TutLearn.beforeLearning(), Profile.HelpShownLearn ? ANIM_RIGHT : ANIM_TOP, null);
-        return slideTo(MainPanel.PanSetup, ANIM_RIGHT, "sfx/pop1");
+        return base.onBackKeyDown();
     }
 
     public override bool onClick(GuiButton btn)

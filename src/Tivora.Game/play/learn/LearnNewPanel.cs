@@ -1,27 +1,21 @@
 namespace Tivora.Play;
 
 /// <summary>Asks a learner who has learned nothing yet to begin with the first basic, advanced or expert pack.</summary>
-public sealed class LearnNewPanel : GamePanel
+public sealed class LearnNewPanel : ListPanel
 {
-    private readonly Backdrop BgImg;
-
     public LearnNewPanel(MainPanelClass main) : base(main)
     {
-        BgImg = new Backdrop(this);
         BgImg.addHeading(-126, "lang_pack_select");
-        PackButtons = [addLangPack(ProfileClass.PACK_BASIC, -42), addLangPack(ProfileClass.PACK_ADV, 42), addLangPack(ProfileClass.PACK_EXPERT, 126)];
+        PackButtons =
+        [
+            addLangPack(ProfileClass.PACK_BASIC, -42),
+            addLangPack(ProfileClass.PACK_ADV, 42),
+            addLangPack(ProfileClass.PACK_EXPERT, 126),
+        ];
     }
 
     /// <summary>By pack type - 1.</summary>
     public IReadOnlyList<GuiButton> PackButtons { get; }
-
-    public override void onShowBegin()
-    {
-        showBackButton();
-        BgImg.showUnlessPlain(Backdrop.LISTS, Profile);
-    }
-
-    public override void onHideEnd() => BgImg.release();
 
     public override bool onBackKeyDown() => slideTo(MainPanel.PanMainMenu, ANIM_BOTTOM, "sfx/pop1");
 

@@ -24,8 +24,8 @@ public sealed class LearnPanel : BasePanel
     {
         Card = new LearnCard(this, this);
         Drawings = new ChalkPicture(Card.LearnLayer, 661, 73, ProfileClass.MNEMO_WIDTH, ProfileClass.MNEMO_HEIGHT);
-        revealHint = new BeginnerHint(this, "tutorial_learn_4", boxX: 255, (500, 360, 135));
-        answerHint = new BeginnerHint(this, "tutorial_learn_6", boxX: 255, (430, 350, -160), (620, 350, 160));
+        revealHint = new BeginnerHint(this, "tutorial_learn_4", boxX: 255, new Arrow(500, 360, 135));
+        answerHint = new BeginnerHint(this, "tutorial_learn_6", boxX: 255, new Arrow(430, 350, -160), new Arrow(620, 350, 160));
     }
 
     public LearnCard Card { get; }
@@ -131,7 +131,8 @@ public sealed class LearnPanel : BasePanel
         ResMgr.playSoundPooled("sfx/learn_show");
     }
 
-    private void playWord() => ResMgr.playSound(WordSoundName(Profile.getLevelFromRawPack(Pack), Profile.getWordInLevelIndex(Pack, Word)));
+    private void playWord() =>
+        ResMgr.playSound(WordSoundName(Profile.getLevelFromRawPack(Pack), Profile.getWordInLevelIndex(Pack, Word)));
 
     private void onGoodClick()
     {
@@ -143,7 +144,10 @@ public sealed class LearnPanel : BasePanel
         Profile.TodayWordsIdx[CurrentWord] = Done;
         dealNextCard();
 
-        ResMgr.playSoundPooled(Finished ? "sfx/tadam" : "sfx/learn_right");
+        if (Finished)
+            ResMgr.playSound("sfx/tadam");
+        else
+            ResMgr.playSoundPooled("sfx/learn_right");
         BadCount = 0;
         if (++GoodCount % PER_WORD_ANIM == 0)
             Avatar.playRandomAnimation(GuiAvatarAnimation.ANIM_HAPPY, false, true);

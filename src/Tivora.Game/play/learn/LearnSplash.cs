@@ -19,10 +19,10 @@ public sealed class LearnSplash : SplashPanel
 
     public LearnSplash(MainPanelClass main) : base(main, 0xFF005040, 0xFF009080, 0xFFEEFFEE)
     {
-        StatsDays = BaseLayer.addLabel("", TEXT_POS_X, TEXT_POS_Y1, 640, 60, TEXT_CLR, 40, FONT_FANCY_TEXT, fit: true).shadowed(4);
-        StatsWords = BaseLayer.addLabel("", TEXT_POS_X, TEXT_POS_Y2, 640, 60, TEXT_CLR, 40, FONT_FANCY_TEXT, fit: true).shadowed(4);
-        Question = BaseLayer.addText(ResMgr.getString("learn_ask_pack"), TEXT_POS_X, TEXT_POS_Y3, 640, 120, TEXT_CLR, 32, FONT_FANCY_TEXT,
-            vAlign: ALIGN_BOTTOMRIGHT).shadowed(2);
+        StatsDays = addLine(TEXT_POS_Y1);
+        StatsWords = addLine(TEXT_POS_Y2);
+        Question = BaseLayer.addText(ResMgr.getString("learn_ask_pack"), TEXT_POS_X, TEXT_POS_Y3, 640, 120,
+            TEXT_CLR, 32, FONT_FANCY_TEXT, vAlign: ALIGN_BOTTOMRIGHT).shadowed(2);
         BtnOk = addChoice("ok_button", BTN_POS_X, BTN_POS_Y, BTN_CLR, BLACK);
         BtnYes = addChoice("learn_pick_lang", BTN_POS_XL, BTN_POS_Y, BTN_CLR, BLACK);
         BtnNo = addChoice("nothanks_button", BTN_POS_XR, BTN_POS_Y, BTN_CLR, BLACK);
@@ -81,6 +81,9 @@ public sealed class LearnSplash : SplashPanel
         element.Visible = true;
         element.slideY(y + OFFSCREEN, y, tension: 2, length: 0.75f, wait);
     }
+
+    private GuiLabel addLine(int y) =>
+        BaseLayer.addLabel("", TEXT_POS_X, y, 640, 60, TEXT_CLR, 40, FONT_FANCY_TEXT, fit: true).shadowed(4);
 
     private void slideStatsIn()
     {

@@ -3,12 +3,11 @@ using static Tivora.Menus.MenuItems;
 namespace Tivora.Play;
 
 /// <summary>The five best results, each with its level. After a quiz the new row comes a second late, with stars.</summary>
-public sealed class HiscorePanel : GamePanel
+public sealed class HiscorePanel : ListPanel
 {
     private const int FirstRowY = 120;
     private const float RevealTime = 1;
 
-    private readonly Backdrop BgImg;
     private readonly GuiLabel[] Scores = new GuiLabel[ProfileClass.NUM_HIGHSCORES];
     private readonly GuiLayer FXLayer;
     private float DelayedCounter;
@@ -18,7 +17,6 @@ public sealed class HiscorePanel : GamePanel
 
     public HiscorePanel(MainPanelClass main) : base(main)
     {
-        BgImg = new Backdrop(this);
         BgImg.addHeading(-200, "menu_score");
         for (int i = 0; i < Scores.Length; i++)
         {
@@ -36,14 +34,11 @@ public sealed class HiscorePanel : GamePanel
 
     public override void onShowBegin()
     {
-        showBackButton();
-        BgImg.showUnlessPlain(Backdrop.LISTS, Profile);
+        base.onShowBegin();
         (heldBack, DelayedCounter) = (FromSetup ? -1 : NewScore, 0);
         for (int i = 0; i < Scores.Length; i++)
             (Scores[i].Text, Scores[i].Visible) = ($"{Profile.HighScores[i]}  -{Profile.HighScoreLevels[i]}-", i != heldBack);
     }
-
-    public override void onHideEnd() => BgImg.release();
 
     public override bool onUpdate(float dt, bool parentMoved)
     {

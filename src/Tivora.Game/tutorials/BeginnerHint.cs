@@ -1,4 +1,4 @@
-namespace Tivora.Menus;
+namespace Tivora.Tutorials;
 
 /// <summary>A box of text with arrows that comes up, once, when a beginner has hesitated for ten seconds.</summary>
 public sealed class BeginnerHint
@@ -9,26 +9,26 @@ public sealed class BeginnerHint
 
     private readonly GuiLayer layer;
 
-    public BeginnerHint(GuiElement parent, string textId, int boxX, params (int X, int Y, float Degrees)[] arrows)
+    /// <summary>Still to come in this showing of its screen.</summary>
+    private bool pending;
+
+    public BeginnerHint(GuiElement parent, string textId, int boxX, params Arrow[] arrows)
     {
         layer = parent.addLayer().hidden();
-        foreach (var (x, y, degrees) in arrows)
-            layer.addImage("btn/arrow2", x, y).turned(degrees).Pulse(1.5f, 1.01f, 1.075f, ArrowColor, ArrowColor).PivotY = 0;
+        foreach (var arrow in arrows)
+            arrow.addTo(layer, ArrowColor);
         layer.addImage("menu/tut_big", boxX, 115, TutorialBase.BOX_TINT)
             .addText(parent.text(textId), 0, 0, 405, 200, BLACK, 24, FONT_DEFAULT);
     }
 
-    /// <summary>Still to come in this showing of its screen.</summary>
-    public bool Wanted { get; private set; }
-
     public static bool suits(ProfileClass profile) => profile.countWordsLearned() <= MostWordsOfBeginner;
 
-    public void reset(bool wanted) => (Wanted, layer.Visible) = (wanted, false);
+    public void reset(bool wanted) => (pending, layer.Visible) = (wanted, false);
 
     /// <summary>The clock is the screen's, since two hints may share one.</summary>
     public void wait(ref float clock, float dt)
     {
-        if (Wanted && (clock += dt) > TUT_DELAY)
-            (Wanted, layer.Visible, clock) = (false, true, 0);
+        if (pending && (clock += dt) > TUT_DELAY)
+            (pending, layer.Visible, clock) = (false, true, 0);
     }
 }
