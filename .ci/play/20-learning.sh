@@ -24,6 +24,7 @@ expect_log "Playing Sound vocal/congratulations"
 sleep 3.5
 expect_picture celebration
 click 400 410 1.5
+expect_sound
 stop_game
 [[ -n $(find "$TIVORA_DATA_DIR" -size 1200000c) ]] || fail "the drawing was not stored"
 

@@ -22,7 +22,8 @@ public class StoredValuesTests
             },
         });
         var game = player.Game;
-        GuiPanel[] screens = [game.PanSetup, game.PanLangPackSelect, game.PanAvatarConfig, game.PanBrowseBg];
+        GuiPanel[] screens =
+            [game.PanSetup, game.PanLangPackSelect, game.PanScore, game.PanAwards, game.PanAvatarConfig, game.PanBrowseBg];
 
         foreach (var screen in screens)
         {
