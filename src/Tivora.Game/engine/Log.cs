@@ -25,7 +25,7 @@ public sealed class RetryLog(string failed, string recovered)
     private HashSet<string>? told;
 
     /// <summary><paramref name="work"/> tells whether it succeeded.</summary>
-    public void Run<T>(T subject, Func<T, bool> work)
+    public bool Run<T>(T subject, Func<T, bool> work)
     {
         Log.Told = told;
         try
@@ -36,6 +36,7 @@ public sealed class RetryLog(string failed, string recovered)
             else if (!succeeded && told == null)
                 Log.Error(failed);
             told = succeeded ? null : told ?? [];
+            return succeeded;
         }
         finally
         {

@@ -73,6 +73,12 @@ public sealed class LanguageSelectorBox : Component
 
     private static void SelectLanguage(MainPanelClass root, int choice)
     {
+        // The restart would drop what can't be saved.
+        if (!root.Profile.SaveProfile())
+        {
+            root.showToast(root.getString("fail_write_external"));
+            return;
+        }
         root.Profile.setUserLang(choice);
         BackButton.DisableBackButton();
         ExitButton.DisableExitButton();

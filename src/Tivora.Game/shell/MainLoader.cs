@@ -46,7 +46,10 @@ public sealed class MainLoader : Component
     {
         Log.Info($"* Application paused (hasFocus={hasFocus})");
         if (started && MainPanel.Profile is { CurrentDay: > 0 } profile && profile.CurrentDay != profile.GetCurrentSystemDay())
-            MainPanel.restartRequest = true;
+        {
+            // A restart would drop what can't be saved, so the old day goes on until a later change of focus.
+            MainPanel.restartRequest |= profile.SaveProfile();
+        }
     }
 
     public override void OnQuit()

@@ -36,4 +36,23 @@ public sealed class FailingDiskTests
         int unanswered = profile.InfoPacks[0].RepeatCount.Count(ProfileClass.isWordNew2);
         Assert.Equal((false, 24, 1), (profile.EnableSound, unanswered, player.Game.AchievMgr.EggsCounter));
     }
+
+    [Fact]
+    public void NeitherANewDayNorANewLanguageRestartsOverUnsavedProgress()
+    {
+        using var player = Player.Start(learnedWords: 20);
+        var run = player.Game;
+        using var obstacle = Learner.BlockWriting(Path.Join(player.Host.Services.DataFolder, "profile0.tv"));
+        player.Open(run.PanMainMenu.LearnButton);
+        player.Back();
+
+        player.Host.Now = player.Host.Now.AddDays(1);
+        Engine.Runtime.FocusChanged(true);
+        player.Open(run.PanMainMenu.SetupButton);
+        player.Open(run.PanSetup.List.SelLang);
+        player.TapUi("pl");
+
+        Assert.Same(run, player.Game);
+        Assert.Equal(run.getString("fail_write_external"), player.MessageShown);
+    }
 }

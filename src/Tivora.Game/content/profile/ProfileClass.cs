@@ -61,12 +61,9 @@ public sealed partial class ProfileClass
     /// <summary>The string id of a pack's title.</summary>
     public string getPackTitleId(int pack) => BuildPackId(LangPacksSrc[pack].PackType, LangPacksSrc[pack].PackLevel);
 
-    public void SaveProfile()
-    {
-        if (Initialized)
-            saveLog.Run(this, static profile =>
-                profile.saveGlobal() & profile.savePrivate() & profile.Ctx.MainPanel.AchievMgr.saveIfOwed());
-    }
+    /// <summary>False while something that changed could not be written.</summary>
+    public bool SaveProfile() => !Initialized || saveLog.Run(this, static profile =>
+        profile.saveGlobal() & profile.savePrivate() & profile.Ctx.MainPanel.AchievMgr.saveIfOwed());
 
     /// <summary>Reads both word lists of every pack; the settings, which name the user's language, come first.</summary>
     public void loadLangPacks()
