@@ -10,6 +10,7 @@ public class ScriptPreparationTests
     [InlineData("स्थिति", "E7 53 CD E7 CC")] // and of a whole cluster,
     [InlineData("\u093Fन", "93F D9")] // but stays when it has no letter.
     [InlineData("कुर्सी", "B7 E9 A4 E2 E8 FC")] // The u hangs on the stem, before the spacer; the reph follows the vowel.
+    [InlineData("क्ते", "51 A4 F0")]
     [InlineData("र्क", "DA 55 F7 B7 A4")]
     [InlineData("नर्", "D9 DA 55 F7")]
     [InlineData("ज\u093Cरा", "C1 B8 DA 55 E6")]

@@ -9,7 +9,10 @@ namespace Tivora.Platform;
 public static partial class HindiFixer
 {
     /// <summary>Has no ink: the room that the hook of a letter like क takes to the right of its stem.</summary>
-    public const char HookSpacer = '\u00A4';
+    private const char HookSpacer = '\u00A4';
+
+    /// <summary>क्च, क्त and क्व get the spacer too, but their stem is at their very end.</summary>
+    private const string EndingInAStem = "\u0042\u0051\u0060";
 
     private const char Virama = '\u094D';
     private const char ShortI = '\u093F';
@@ -92,9 +95,9 @@ public static partial class HindiFixer
     private static string MoveSpacersBehindSigns(string text)
     {
         var chars = text.ToCharArray();
-        for (int i = 0; i + 1 < chars.Length; i++)
+        for (int i = 1; i + 1 < chars.Length; i++)
         {
-            if (chars[i] == HookSpacer && PiecesOnTheStem.Contains(chars[i + 1]))
+            if (chars[i] == HookSpacer && PiecesOnTheStem.Contains(chars[i + 1]) && !EndingInAStem.Contains(chars[i - 1]))
                 (chars[i], chars[i + 1]) = (chars[i + 1], HookSpacer);
         }
         return new string(chars);
