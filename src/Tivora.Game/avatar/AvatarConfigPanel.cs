@@ -21,6 +21,9 @@ public sealed class AvatarConfigPanel : GamePanel
 
     private const int MODE_PRESET = -1;
 
+    /// <summary>The name of a mode shrinks only when it is wider than this.</summary>
+    private const int RoomBetweenArrows = 190;
+
     private readonly Backdrop background;
 
     /// <summary>The subset being edited, or <see cref="MODE_PRESET"/>.</summary>
@@ -31,7 +34,7 @@ public sealed class AvatarConfigPanel : GamePanel
         background = new Backdrop(this);
         Avatar = new GuiAvatar(main, this, Layout.FigureX, Layout.FigureY);
         Avatar.setTouch(false);
-        ModeName = Layout.addModePlate(this).shadowed(4);
+        ModeName = Layout.addModePlate(this, RoomBetweenArrows).shadowed(4);
         AcceptButton = this.addButton(Layout.Accept.Picture, Layout.Accept.X, Layout.Accept.Y, this);
         RevertButton = this.addButton(Layout.Revert.Picture, Layout.Revert.X, Layout.Revert.Y, this);
         Swatches = [.. ColorTable.Select(addSwatch)];

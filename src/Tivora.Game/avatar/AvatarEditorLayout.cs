@@ -21,18 +21,18 @@ public static class AvatarEditorLayout
         PLACEMENT_X + SPACING * (index / CLR_NUM_Y - CLR_NUM_X / 2), PLACEMENT_Y + SPACING * (index % CLR_NUM_Y - CLR_NUM_Y / 2));
 
     /// <summary>The plate at the top with the name of the first mode. Returns the name's label.</summary>
-    public static GuiLabel addModePlate(GuiElement parent)
+    public static GuiLabel addModePlate(GuiElement parent, int nameWidth)
     {
-        string name = parent.GuiMgr.ResMgr.getString(AvatarConfigPanel.ModeNameStrings[0]);
-        parent.addImage("menu/menu_item_half", FigureX, MODE_Y, 0xBBFFFFFF);
-        return parent.addLabel(name, FigureX, MODE_Y, 120, 60, WHITE, 36, FONT_FANCY_TEXT, fit: true);
+        string name = parent.text(AvatarConfigPanel.ModeNameStrings[0]);
+        parent.addImage("menu/menu_item_half", FigureX, MODE_Y, MenuItems.PLATE_TINT);
+        return parent.addLabel(name, FigureX, MODE_Y, nameWidth, 60, WHITE, 36, FONT_FANCY_TEXT, fit: true);
     }
 
     /// <summary>A picture of the editor with the tiger in it, without the background. It takes no touches.</summary>
     public static void addStill(GuiElement layer)
     {
         layer.addImage("extras/tiger", 445, 244);
-        addModePlate(layer);
+        addModePlate(layer, nameWidth: 120);
         foreach (var control in new[] { Accept, Revert, ModePrev, ModeNext, PartPrev, PartNext })
             layer.addImage(control.Picture, control.X, control.Y);
         foreach (var (index, color) in AvatarConfigPanel.ColorTable.Index())

@@ -3,18 +3,14 @@ namespace Tivora.Scenery;
 /// <summary>A screen with the mascot in front of an animated scene, which is loaded only while the screen is shown.</summary>
 public abstract class BasePanel : GamePanel
 {
-    private const int SceneCount = 30;
-
     /// <summary>The rank, among the unlocked scenes, of the one last chosen.</summary>
     private int LastBgLayer = -1;
 
     protected BasePanel(MainPanelClass main) : base(main)
     {
-        BgLayer = this.addLayer();
-        Stage = new Stage(BgLayer);
+        Stage = new Stage(this.addLayer());
         BehindAvatarLayer = this.addLayer();
         Avatar = new GuiAvatar(main, this, 176, 455);
-        BgLayerFront = this.addLayer();
     }
 
     public GuiAvatar Avatar { get; }
@@ -22,13 +18,11 @@ public abstract class BasePanel : GamePanel
     /// <summary>Set to have the next showing repeat the last scene.</summary>
     public bool LockChange { get; set; }
 
-    protected GuiLayer BgLayer { get; }
     protected GuiLayer BehindAvatarLayer { get; }
-    protected GuiLayer BgLayerFront { get; }
     protected Stage Stage { get; }
 
     /// <summary>By scene id, as of this showing.</summary>
-    protected bool[] Unlocked { get; } = new bool[SceneCount];
+    protected bool[] Unlocked { get; } = new bool[Scenes.All.Count];
 
     public override void onShowBegin()
     {
@@ -42,11 +36,7 @@ public abstract class BasePanel : GamePanel
         showRandomBg();
     }
 
-    public override void onHideEnd()
-    {
-        Stage.Clear();
-        BgLayerFront.Children.Clear();
-    }
+    public override void onHideEnd() => Stage.Clear();
 
     protected virtual void showRandomBg()
     {

@@ -63,6 +63,9 @@ public sealed class BrowseBackgroundPanel : BasePanel
         }
         if (type is not (INPUT_TOUCH_DOWN or INPUT_TOUCH_MOVE))
             return false;
+        // A disabled arrow lets its clicks through, and one too many would throw the mascot into that corner.
+        if (type == INPUT_TOUCH_DOWN && (isDeadArrowAt(BtnPrev, posX, posY) || isDeadArrowAt(BtnNext, posX, posY)))
+            return true;
         GuiMgr.captureFocus(this);
         Avatar.RelPos.set((int)MathF.Round(posX), (int)MathF.Round(posY + GuiMgr.getSize(GripHeight)));
         Dirty = true;
@@ -75,6 +78,8 @@ public sealed class BrowseBackgroundPanel : BasePanel
         Scenes.All[CurrentBg](Stage);
         Lock.Visible = !Unlocked[CurrentBg];
     }
+
+    private static bool isDeadArrowAt(GuiButton arrow, float x, float y) => !arrow.Enabled && arrow.Bounds.containsTouch(x, y);
 
     private void turnTo(int id, string sound)
     {

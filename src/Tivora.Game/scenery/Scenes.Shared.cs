@@ -14,6 +14,9 @@ public static partial class Scenes
         stage.Image("bg/common/cloud1", -210, 100).CrossRight(60);
     }
 
+    private static void Bat(Stage stage, int x, int y, float wait, (int X, int Y) by) =>
+        stage.Image("bg/common/bat", x, y).Swoop(5, wait, by, spread: 150);
+
     private static void Glints(Stage stage, params (int X, int Y)[] places)
     {
         foreach (var (x, y) in places)
@@ -37,8 +40,8 @@ public static partial class Scenes
     private static void Tumbleweeds(Stage stage, (int Y, float Scale) near, (int Y, float Scale) far)
     {
         stage.Image("bg/common/bush", 100, near.Y).scaled(near.Scale)
-            .Drift(12, (-200, near.Y), (1100, near.Y), cX: 310, cY: null, spin: 180, swayY: (2.5f, 20));
+            .Drift(12, (-200, near.Y), (1100, near.Y), cX: 310, spin: 180, swayY: (2.5f, 20));
         stage.Image("bg/common/bush", 100, far.Y).scaled(far.Scale)
-            .Drift(10, (-200, far.Y), (1100, far.Y), cX: 480, cY: null, spin: 180, swayY: (3.5f, 15));
+            .Drift(10, (-200, far.Y), (1100, far.Y), cX: 480, spin: 180, swayY: (3.5f, 15));
     }
 }

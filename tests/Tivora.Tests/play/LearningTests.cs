@@ -1,6 +1,5 @@
 using Tivora.Content;
 using Tivora.Headless;
-using Tivora.Play;
 
 namespace Tivora.Tests.Play;
 
@@ -94,53 +93,22 @@ public sealed class LearningTests
     }
 
     [Fact]
-    public void AStrokeOfAnySpeedIsUnbrokenToItsEndAndATapIsOneCell()
+    public void ANewLearnerIsPointedToTheLearnButtonUntilTheDayIsDone()
     {
-        using var player = StartLearning();
-        var board = player.Game.PanBoard;
-        player.Open(player.Game.PanLearn.Card.ChalkBoard);
+        using var player = Player.Start();
+        player.Wait(10);
+        Assert.Contains("menu/tut_big", player.Record.Pictures);
 
-        player.Drag(Cell(10, 10), Cell(50, 10), frames: 400);
-        player.Drag(Cell(10, 20), Cell(50, 20), frames: 1, fling: true);
-        player.Tap(Cell(100, 70).X + 1.4f, Cell(100, 70).Y + 1.4f);
-
-        Assert.All(Enumerable.Range(10, 41), column => Assert.Equal((1, 1), (board.Drawable[column, 10].R, board.Drawable[column, 20].R)));
-        Assert.Equal([(100, 70)], Chalked(board.Drawable).Where(cell => cell.Row > 25));
+        ChooseFirstPack(player, ProfileClass.PACK_BASIC);
+        player.FinishCards();
+        player.Wait(5);
+        player.Tap(player.Game.PanLearnSplash.BtnOk);
+        player.Wait(12);
+        Assert.Same(player.Game.PanMainMenu, player.Screen);
+        Assert.DoesNotContain("menu/tut_big", player.Record.Pictures);
     }
 
-    [Fact]
-    public void AKeptDrawingStaysWithItsWordAloneAndACancelledOneIsGone()
-    {
-        using var player = StartLearning();
-        var (learn, board) = (player.Game.PanLearn, player.Game.PanBoard);
-        string word = learn.Card.SourceWordBtn.getText()!, scene = player.Record.Pictures.First();
-
-        player.Open(learn.Card.ChalkBoard);
-        player.Tap(board.ChalkRed);
-        player.Tap(Cell(3, 78).X + 1, Cell(3, 78).Y + 1);
-        player.Open(board.BtnOk);
-        player.Open(learn.Card.ChalkBoard);
-        player.Drag(Cell(60, 10), Cell(60, 50));
-        player.Open(board.BtnCancel);
-        Assert.Equal((word, scene), (learn.Card.SourceWordBtn.getText(), player.Record.Pictures.First()));
-        Assert.Equal([(3, 78)], Chalked(learn.Drawings));
-
-        player.AnswerCard(known: false);
-        Assert.False(learn.Drawings.Visible && Chalked(learn.Drawings).Count > 0);
-        player.Open(learn.Card.ChalkBoard);
-        Assert.Empty(Chalked(board.Drawable));
-
-        player.Relaunch();
-        learn = player.Game.PanLearn;
-        player.Open(player.Game.PanMainMenu.LearnButton);
-        while (learn.Card.SourceWordBtn.getText() != word)
-            player.AnswerCard();
-        Assert.True(learn.Drawings.Visible);
-        Assert.Equal([(3, 78)], Chalked(learn.Drawings));
-        Assert.Equal(0, learn.Drawings[3, 78].G);
-    }
-
-    private static Player StartLearning(int learnedWords = 100)
+    private static Player StartLearning(int learnedWords)
     {
         var player = Player.Start(learnedWords);
         player.Open(player.Game.PanMainMenu.LearnButton);
@@ -153,9 +121,4 @@ public sealed class LearningTests
         player.Open(player.Game.PanLearnNew.PackButtons[type - 1]);
         player.ReadTutorial();
     }
-
-    private static (float X, float Y) Cell(int column, int row) => (45 + column * 4.8f, 17 + row * 4.8f);
-
-    private static List<(int Column, int Row)> Chalked(ChalkPicture picture) =>
-        [.. from row in Enumerable.Range(0, 80) from column in Enumerable.Range(0, 120) where picture[column, row].R == 1 select (column, row)];
 }

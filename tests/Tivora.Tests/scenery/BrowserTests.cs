@@ -20,6 +20,7 @@ public class BrowserTests
         player.BrowseTo(Scenes.All.Count - 1);
         player.Tap(browser.BtnNext);
         Assert.Equal(Scenes.All.Count - 1, browser.CurrentBg);
+        Assert.Equal((176, 455), (browser.Avatar.RelPos.x, browser.Avatar.RelPos.y));
 
         player.BrowseTo(0);
         player.Wait(1);
@@ -45,6 +46,7 @@ public class BrowserTests
         player.Tap(player.Game.PanBrowseBg.BtnPhoto);
         player.Wait(0.5f);
         Assert.Equal(won ? 1 : 0, player.Host.Services.Gallery.Count);
+        Assert.Equal(!won, player.Host.Audio.Played.Any(sound => sound.Contains("sfx/reject")));
     }
 
     [Theory]

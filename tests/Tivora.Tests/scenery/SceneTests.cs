@@ -1,3 +1,4 @@
+using Tivora.Content;
 using Tivora.Headless;
 using Tivora.Scenery;
 
@@ -33,6 +34,31 @@ public class SceneTests
         }
         Assert.Equal(Scenes.All.Count, backdrops.Count);
         Assert.DoesNotContain(player.Record.Missing, missing => missing.Contains("bg/"));
+    }
+
+    [Theory]
+    [InlineData(false, ProfileClass.GRAPHICS_NOAVATAR, 24)]
+    [InlineData(true, ProfileClass.GRAPHICS_NOAVATAR, 30)]
+    [InlineData(true, ProfileClass.GRAPHICS_NOBG, 1)]
+    public void LearningShowsEveryUnlockedSceneInTimeUnlessTheQualityIsLowest(bool champion, int quality, int scenes)
+    {
+        using var player = Player.Start(champion ? PlayerSetup.Champion : new PlayerSetup());
+        var game = player.Game;
+        game.Profile.GraphicQuality = quality;
+        game.Profile.InfoPacks[0].Learning = true;
+        game.Profile.startLearning();
+        var backdrops = new HashSet<string>();
+
+        for (int showing = 0; showing < 300; showing++)
+        {
+            game.showPanel(game.PanLearn);
+            player.Frame();
+            backdrops.Add(player.Record.Pictures.First());
+            game.showPanel(game.PanSetup);
+        }
+
+        Assert.Equal(scenes, backdrops.Count);
+        Assert.Equal(scenes == 30, backdrops.Contains("bg/lake/lk_bg"));
     }
 
     [Fact]

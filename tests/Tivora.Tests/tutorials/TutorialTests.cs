@@ -95,7 +95,8 @@ public sealed class TutorialTests : IDisposable
         }
 
         var main = player.Game;
-        MiniGameBase[] games = [main.MiniGameWheel, main.MiniGameDiamonds, main.MiniGameWhackMole, main.MiniGameFruitFall, main.MiniGameElectroWheel];
+        MiniGameBase[] games =
+            [main.MiniGameWheel, main.MiniGameDiamonds, main.MiniGameWhackMole, main.MiniGameFruitFall, main.MiniGameElectroWheel];
         Assert.Equal([1, 2, 3, 4, 5], games.Select(game => explained[game]));
     }
 
@@ -108,9 +109,19 @@ public sealed class TutorialTests : IDisposable
         player.ReadTutorial(_ =>
         {
             var shown = Runtime.Frame.Meshes.ToArray();
-            int[] depths = [.. player.Record.Frame.Where(drawn => !drawn.Name.StartsWith("ui/")).Select(drawn => Array.IndexOf(shown, drawn.Mesh))];
+            var still = player.Record.Frame.Where(drawn => !drawn.Name.StartsWith("ui/"));
+            int[] depths = [.. still.Select(drawn => Array.IndexOf(shown, drawn.Mesh))];
             Assert.Equal(depths.Order(), depths);
         });
+    }
+
+    [Fact]
+    public void TheTigerOfTheQuizStillStandsOnTheButtonAndBehindTheGauges()
+    {
+        string[] backToFront = ["test/test_button_up", "extras/tiger", "test/monitors", "test/barometer_main"];
+        player.Open(player.Game.PanMainMenu.TestButton);
+
+        Assert.Equal(backToFront, player.Record.Pictures.Intersect(backToFront));
     }
 
     [Fact]

@@ -12,18 +12,6 @@ internal sealed class LearningScreens : Area
             player.FinishCards();
             player.Wait(5);
         }, new() { LearnedWords = 495 });
-        Screens("menu/settings", (player, shoot) =>
-        {
-            var list = player.Game.PanSetup.List;
-            player.Open(player.Game.PanMainMenu.SetupButton);
-            shoot("top");
-            player.Open(list.ProfileExportBtn);
-            player.Wait(0.5f);
-            shoot("exported");
-            player.Answer();
-            player.ScrollTo(list.InfoBtn);
-            shoot("bottom");
-        });
     }
 
     private static void LearnADay(Player player, Action<string> shoot)

@@ -21,15 +21,6 @@ internal sealed class StartScreens : Area
             player.WaitUntil(() => UiLayer.FindButton("en") != null);
             shoot("languages");
         });
-        Screens("menu/main", (player, shoot) =>
-        {
-            shoot("");
-            player.Wait(10);
-            shoot("hint");
-            player.TapUi("exit");
-            player.Wait(0.5f);
-            shoot("exit");
-        });
     }
 
     private static void Restart(Player player, bool forgetLearner = false)

@@ -35,10 +35,10 @@ public sealed class PackRow
     public GuiButton? Button { get; }
 
     /// <summary>A plate with a pack's title, which stands at the top when a word count is to go beneath it.</summary>
-    public static GuiImage addPlate(GuiElement parent, int y, string titleId, bool roomForCount)
+    public static GuiImage addPlate(GuiElement parent, int y, string titleId, bool roomForCount, int font = FONT_FANCY_TEXT)
     {
         var plate = parent.addPlate(y);
-        plate.addLabel(parent.text(titleId), TextX, 0, TextWidth, TextHeight, WHITE, 32, FONT_FANCY_TEXT,
+        plate.addLabel(parent.text(titleId), TextX, 0, TextWidth, TextHeight, WHITE, 32, font,
             fit: true, ALIGN_TOPLEFT, roomForCount ? ALIGN_TOPLEFT : ALIGN_CENTER).shadowed(4);
         return plate;
     }
@@ -76,7 +76,7 @@ public sealed class PackRow
     /// <summary>A picture of a row, for the tutorial.</summary>
     internal static void addSample(GuiElement parent, int y, string titleId, string count, Look look)
     {
-        var plate = addPlate(parent, y, titleId, roomForCount: true);
+        var plate = addPlate(parent, y, titleId, roomForCount: true, FONT_FANCY_NUMBER);
         plate.addLabel(count, TextX, 2, TextWidth, TextHeight, Grey, 24, FONT_FANCY_NUMBER,
             fit: false, ALIGN_BOTTOMRIGHT, ALIGN_BOTTOMRIGHT);
         addCaption(plate.addImage(look.Picture, ButtonX, 0), "pack_learn").TextColor = look.Caption;

@@ -67,8 +67,9 @@ public sealed class QuizMachine
     /// <summary>The machine in the middle of a quiz, with a picture of the tiger in place of the mascot.</summary>
     public static void addStill(GuiElement parent, float gauge, string totalScore)
     {
-        var still = new QuizMachine(parent, parent, parent, parent);
+        var floor = parent.addLayer();
         parent.addImage("extras/tiger", 201, 244);
+        var still = new QuizMachine(parent, floor, parent, parent);
         still.showQuestionTime(0.6f);
         still.showGauge(gauge);
         still.showFactor(3);

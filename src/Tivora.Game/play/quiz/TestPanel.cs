@@ -169,7 +169,7 @@ public sealed partial class TestPanel : BasePanel
     {
         var client = GuiMgr.getClientRT();
         int left = client.left + GuiMgr.getPosX(400), right = client.left + GuiMgr.getPosX(720);
-        BgLayer.ExtraClip =
+        Stage.Layer.ExtraClip =
         [
             new Rect(GuiMgr.getPosX(-64), client.top, left, client.bottom),
             new Rect(right, client.top, GuiMgr.getPosX(864), client.bottom),

@@ -38,7 +38,7 @@ public class AnimTravelOffset(
 
 /// <summary>Bounces along its path instead of swaying up and down.</summary>
 public sealed class AnimTravelBump(
-    float travelTime, int fromX, int fromY, int toX, int toY, int cX, int cY,
+    float travelTime, int fromX, int fromY, int toX, int toY, int? cX, int? cY,
     float rotSpeed, float horSpeed, float vertSpeed, int horSize, int vertSize)
     : AnimTravelOffset(travelTime, fromX, fromY, toX, toY, cX, cY, rotSpeed, horSpeed, vertSpeed, horSize, vertSize)
 {
@@ -47,9 +47,9 @@ public sealed class AnimTravelBump(
 
 /// <summary>Points its top the way it is going.</summary>
 public sealed class AnimTravelAlignRot(
-    float travelTime, int fromX, int fromY, int toX, int toY, int cX, int cY,
-    float rotSpeed, float horSpeed, float vertSpeed, int horSize, int vertSize)
-    : AnimTravelOffset(travelTime, fromX, fromY, toX, toY, cX, cY, rotSpeed, horSpeed, vertSpeed, horSize, vertSize)
+    float travelTime, int fromX, int fromY, int toX, int toY, int? cX, int? cY,
+    float horSpeed, float vertSpeed, int horSize, int vertSize)
+    : AnimTravelOffset(travelTime, fromX, fromY, toX, toY, cX, cY, rotSpeed: 0, horSpeed, vertSpeed, horSize, vertSize)
 {
     private float LastPosX, LastPosY, LastRot;
 

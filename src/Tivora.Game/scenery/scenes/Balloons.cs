@@ -2,6 +2,7 @@ namespace Tivora.Scenery;
 
 public static partial class Scenes
 {
+    /// <summary>A balloon festival over the fields.</summary>
     private static void Balloons(Stage stage)
     {
         stage.Backdrop("bg/balloons/bln_bg");

@@ -2,6 +2,7 @@ namespace Tivora.Scenery;
 
 public static partial class Scenes
 {
+    /// <summary>Vultures at sundown.</summary>
     private static void Canyon(Stage stage)
     {
         stage.Backdrop("bg/canyon/cnn_bg");

@@ -2,6 +2,7 @@ namespace Tivora.Scenery;
 
 public static partial class Scenes
 {
+    /// <summary>The lights of a town go on and off at dusk.</summary>
     private static void City(Stage stage)
     {
         stage.Backdrop("bg/city/city_bg");

@@ -2,6 +2,7 @@ namespace Tivora.Scenery;
 
 public static partial class Scenes
 {
+    /// <summary>A whale carries a lighthouse through the sky.</summary>
     private static void Clouds(Stage stage)
     {
         stage.Backdrop("bg/clouds/clouds");

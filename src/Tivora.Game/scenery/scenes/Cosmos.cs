@@ -9,8 +9,8 @@ public static partial class Scenes
         Stars(stage, "bg/cosmos/csm_star1", 1, (540, 188), (590, 320), (790, 330), (770, 40), (310, 30), (160, 340));
         Stars(stage, "bg/cosmos/csm_star1", 0.5f, (500, 250), (50, 150), (5, 290), (600, 130), (300, 300), (150, 80));
         stage.Image("bg/cosmos/csm_earth", 50, 160).CrossRight(60);
-        stage.Image("bg/cosmos/csm_meteorite", 400, 160).Drift(60, (-200, 160), (1100, 160), cX: 400, cY: 160, spin: -50);
-        stage.Image("bg/cosmos/csm_saturn", 750, 160).Rock(60, (-200, 160), (1100, 160), cX: 750, cY: 160, cycle: 3, angle: 10);
+        stage.Image("bg/cosmos/csm_meteorite", 400, 160).Drift(60, (-200, 160), (1100, 160), cX: 400, spin: -50);
+        stage.Image("bg/cosmos/csm_saturn", 750, 160).Rock(60, (-200, 160), (1100, 160), cX: 750, cycle: 3, angle: 10);
         stage.ClipBox(62, 232, 300, 200).addImage("bg/cosmos/csm_alien", -10, 70).turned(-25)
             .Pop((30, 150), (-10, 70), cycle: 12, split: 0.75f, offset: 2);
         stage.ClipBox(384, 222, 300, 200).addImage("bg/cosmos/csm_alien", 0, 75)

@@ -2,6 +2,7 @@ namespace Tivora.Scenery;
 
 public static partial class Scenes
 {
+    /// <summary>A snake slides out of a skull near the pyramids.</summary>
     private static void Desert(Stage stage)
     {
         stage.Backdrop("bg/desert/des_bg");

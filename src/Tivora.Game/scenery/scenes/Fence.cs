@@ -7,7 +7,7 @@ public static partial class Scenes
     {
         stage.Backdrop("bg/fence/fnc_bg");
         stage.Image("bg/fence/fnc_cloud", 220, 40).CrossRight(60);
-        stage.Image("bg/common/left_birds", 700, 100).Travel(20, (1100, 240), (-200, 0), cX: 700, cY: 200);
+        stage.Image("bg/common/left_birds", 700, 100).Travel(20, (1100, 240), (-200, 0), cY: 200);
         stage.ClipBox(34, 146, 100, 200).addImage("bg/fence/fnc_cat", 0, 20)
             .Pop((0, 120), (0, 20), cycle: 17.7f, split: 0.65f, offset: 8);
         stage.ClipBox(210, 138, 200, 200).addImage("bg/fence/fnc_cat", 25, 55).turned(-40)

@@ -2,6 +2,7 @@ namespace Tivora.Scenery;
 
 public static partial class Scenes
 {
+    /// <summary>Flying cars under a ringed planet.</summary>
     private static void FutureCity(Stage stage)
     {
         stage.Backdrop("bg/futurecity/fut_bg");

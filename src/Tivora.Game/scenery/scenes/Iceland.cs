@@ -13,7 +13,7 @@ public static partial class Scenes
         Ice("bg/iceland/ice_ice2", -100, time: 3.5f, startY: 200);
         Ice("bg/iceland/ice_ice3", 50, time: 3.2f, startY: -50);
         Ice("bg/iceland/ice_ice4", 0, time: 2.8f, startY: 400);
-        stage.Image("bg/iceland/ice_ball", 440, 380).Bounce(8, (-200, 380), (1100, 380), cX: 440, cY: 380, hop: (1, 80));
+        stage.Image("bg/iceland/ice_ball", 440, 380).Bounce(8, (-200, 380), (1100, 380), cX: 440, hop: (1, 80));
 
         void Ice(string name, int x, float time, int startY) =>
             fall.addImage(name, x, 0).Travel(time, (x, -500), (x, 500), cY: startY);

@@ -11,6 +11,6 @@ public static partial class Scenes
         stage.Image("bg/jungle/jgl_plant7", 69, 215).pivoted(6, 163).Wobble(speed: 1, spread: 15, start: 0.8f);
         stage.Image("bg/jungle/jgl_plant8", 100, 80);
         stage.Image("bg/jungle/jgl_coconut", 440, 380)
-            .Bounce(8, (-200, 380), (1100, 380), cX: 440, cY: 380, spin: 180, hop: (3, 50));
+            .Bounce(8, (-200, 380), (1100, 380), cX: 440, spin: 180, hop: (3, 50));
     }
 }

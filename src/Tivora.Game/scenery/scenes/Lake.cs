@@ -2,6 +2,7 @@ namespace Tivora.Scenery;
 
 public static partial class Scenes
 {
+    /// <summary>A monster surfaces now and then below an island castle.</summary>
     private static void Lake(Stage stage)
     {
         stage.Backdrop("bg/lake/lk_bg");

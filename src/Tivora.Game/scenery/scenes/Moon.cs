@@ -14,9 +14,9 @@ public static partial class Scenes
         Stars(stage, "bg/moon/moon_star", 0.1f, (475, 360), (570, 380), (650, 330));
         stage.Image("bg/common/dark_cloud", 306, 340).CrossRight(60);
         stage.Image("bg/common/dark_cloud", 900, 340).CrossRight(60);
-        stage.Image("bg/common/bat", 650, 420).Swoop(5, wait: 2, (650, 420), by: (-200, -500), spread: 150);
-        stage.Image("bg/common/bat", 420, 420).Swoop(5, wait: 3.1f, (420, 420), by: (-300, -500), spread: 150);
+        Bat(stage, 650, 420, wait: 2, by: (-200, -500));
+        Bat(stage, 420, 420, wait: 3.1f, by: (-300, -500));
         stage.Image("bg/moon/moon_ufo", 484, 112)
-            .Rock(15, (1100, 112), (-200, 112), cX: 484, cY: null, cycle: 0.8f, angle: 10, swayY: (2, 30));
+            .Rock(15, (1100, 112), (-200, 112), cX: 484, cycle: 0.8f, angle: 10, swayY: (2, 30));
     }
 }

@@ -12,7 +12,7 @@ public static partial class Scenes
             (645, 60), (625, 210), (480, 95), (500, 210), (365, 128), (290, 180), (165, 210), (30, 130), (35, 25), (215, 20));
         stage.Image("bg/common/dark_cloud", 297, 132).CrossRight(60);
         stage.Image("bg/common/dark_cloud", 900, 132).CrossRight(60);
-        stage.Image("bg/common/bat", 650, 350).Swoop(5, wait: 2, (650, 350), by: (-200, -400), spread: 150);
-        stage.Image("bg/common/bat", 420, 350).Swoop(5, wait: 3.1f, (420, 350), by: (-300, -400), spread: 150);
+        Bat(stage, 650, 350, wait: 2, by: (-200, -400));
+        Bat(stage, 420, 350, wait: 3.1f, by: (-300, -400));
     }
 }

@@ -2,6 +2,7 @@ namespace Tivora.Scenery;
 
 public static partial class Scenes
 {
+    /// <summary>A log cabin on a winter evening.</summary>
     private static void Snow(Stage stage)
     {
         stage.Backdrop("bg/snow/sn_bg");
@@ -17,6 +18,6 @@ public static partial class Scenes
 
         void Flake(int x, int y, float spin, float swaySpeedX, float swaySpeedY, float scale) =>
             stage.Image("bg/snow/sn_snowflake", x, y).scaled(scale)
-                .Drift(10, (x, -80), (x, 560), x, y, spin, (swaySpeedX, 30), (swaySpeedY, 20));
+                .Drift(10, (x, -80), (x, 560), cY: y, spin: spin, swayX: (swaySpeedX, 30), swayY: (swaySpeedY, 20));
     }
 }

@@ -28,6 +28,6 @@ public static partial class Scenes
             (500, 300), (390, 420), (530, -20), (280, -70), (740, -120), (30, -80),
         ];
         foreach (var (x, y) in embers)
-            stage.Image("bg/volcano/vlc_lava6", x, y).Drift(10, (x, -80), (x, 560), x, y, swayX: (1.2f, 30), swayY: (1.5f, 10));
+            stage.Image("bg/volcano/vlc_lava6", x, y).Drift(10, (x, -80), (x, 560), cY: y, swayX: (1.2f, 30), swayY: (1.5f, 10));
     }
 }
