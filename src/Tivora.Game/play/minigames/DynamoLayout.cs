@@ -23,7 +23,7 @@ public sealed class DynamoLayout : GameLayout
             Bulbs[i] = Layer.addImage("test/bulb_glow", 146, 442 - 33 * i).hidden();
         HeatBar = addGauge("test/red_bar", 657, 205);
         TimeBar = addGauge("test/bonus_gel", 632, 244);
-        Glass = Layer.addImage("games/electro/electr_glass", 631, 244);
+        Layer.addImage("games/electro/electr_glass", 631, 244);
     }
 
     public GuiImage BigGear { get; }
@@ -36,7 +36,6 @@ public sealed class DynamoLayout : GameLayout
 
     public GuiProgressBitmap HeatBar { get; }
     public GuiProgressBitmap TimeBar { get; }
-    public GuiImage Glass { get; }
 
     public static void addStill(Stage stage)
     {

@@ -13,9 +13,6 @@ public sealed class MiniGameElectroWheelClass : MiniGameBase
 
     private const int FINISH_BONUS = 1000, TIME_BONUS = 3000, BULB_SCORE = 50, LEVEL_SCORE = 25;
 
-    /// <summary>Above the quiz machine's pictures, among which is the gel that the glass covers.</summary>
-    private const int GLASS_QUEUE = 2600;
-
     private readonly Crank finger = new();
     private readonly int SndWheel, SndBulb;
     private float CurrentVel, ClickPos;
@@ -59,7 +56,6 @@ public sealed class MiniGameElectroWheelClass : MiniGameBase
         CurrentVel = ClickPos = Battery = 0;
         (Touched, Sequence) = (false, 0);
         Layout = new DynamoLayout(stage);
-        Layout.Glass.renderQueue = GLASS_QUEUE;
     }
 
     protected override void play(float dt)
