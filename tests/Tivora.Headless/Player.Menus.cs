@@ -13,5 +13,6 @@ public sealed partial class Player
     }
 
     /// <summary>Sits through the celebration of whatever awards are pending.</summary>
-    public void WatchAwards() => WaitUntil(() => !Game.AchievMgr.hasPendingAchievements() && Screen != Game.PanAchievementsShow, 120);
+    public void WatchAwards() =>
+        WaitUntil(() => !Game.AchievMgr.hasPendingAchievements() && Screen != Game.PanAchievementsShow, 120);
 }

@@ -45,7 +45,8 @@ public sealed partial class Player
                     ChaseFruit(orchard);
                     break;
                 case MiniGameDiamondsClass mine:
-                    Tap(Enumerable.Range(0, 49).Select(cell => mine.groupAt(cell / 7, cell % 7)).MaxBy(group => group.Count)![0].Img);
+                    var groups = Enumerable.Range(0, 49).Select(cell => mine.groupAt(cell / 7, cell % 7));
+                    Tap(groups.MaxBy(group => group.Count)![0].Img);
                     break;
             }
         }

@@ -7,9 +7,7 @@ public sealed partial class Player
     {
         var browser = Game.PanBrowseBg;
         if (Screen == Game.PanMainMenu)
-            Open(Game.PanMainMenu.SetupButton);
-        if (Screen != browser)
-            Open(Game.PanSetup.List.BrowseBtn);
+            OpenSetting(list => list.BrowseBtn);
         for (int pages = Math.Abs(id - browser.CurrentBg); pages > 0; pages--)
             Tap(id > browser.CurrentBg ? browser.BtnNext : browser.BtnPrev);
         Frame();

@@ -16,11 +16,4 @@ public sealed partial class Player
         }
         return pages;
     }
-
-    /// <summary>From the main menu.</summary>
-    public void OpenHelpList()
-    {
-        Open(Game.PanMainMenu.SetupButton);
-        Open(Game.PanSetup.List.HelpBtn);
-    }
 }

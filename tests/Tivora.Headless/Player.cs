@@ -13,7 +13,8 @@ public sealed partial class Player(HeadlessHost host) : IDisposable
     public Record Record => Host.Record;
 
     /// <summary>The root object of the present run; a restart replaces it.</summary>
-    public MainPanelClass Game => (loader ??= Runtime.Find<MainLoader>())?.MainPanel ?? throw new InvalidOperationException("The game has not loaded.");
+    public MainPanelClass Game =>
+        (loader ??= Runtime.Find<MainLoader>())?.MainPanel ?? throw new InvalidOperationException("The game has not loaded.");
 
     /// <summary>The overlay, or else the main panel; null during a slide.</summary>
     public GuiPanel? Screen => Game.PanelOverlay ?? Game.PanelMain;

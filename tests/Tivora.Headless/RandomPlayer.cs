@@ -87,8 +87,8 @@ public sealed class RandomPlayer(Player player, int seed)
     {
         if (player.Screen == player.Game.PanLearn)
             player.AnswerCard(known: random.Next(8) > 0);
-        else if (player.Screen == player.Quiz && player.Quiz.Answers[player.Quiz.CorrectAnswer] is var right)
-            player.Tap(right);
+        else if (player.Screen == player.Quiz)
+            player.Tap(player.Quiz.Answers[player.Quiz.CorrectAnswer]);
         else
             return false;
         return true;

@@ -22,7 +22,7 @@ public sealed class AvatarConfigPanel : GamePanel
     private const int MODE_PRESET = -1;
 
     /// <summary>The name of a mode shrinks only when it is wider than this.</summary>
-    private const int RoomBetweenArrows = 190;
+    private const int RoomBetweenArrows = 176;
 
     private readonly Backdrop background;
 

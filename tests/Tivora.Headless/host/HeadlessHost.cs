@@ -50,7 +50,8 @@ public sealed class HeadlessHost : IClock, IDisposable
         Services.DeliverReports();
         var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Runtime.Step(seconds);
-        Costs?.Add(new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
+        Costs?.Add(new FrameCost(
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
     }
 
     /// <summary>Empties the lists that grow as the game goes on, except those of what went wrong.</summary>

@@ -22,7 +22,8 @@ public sealed class Record : ILog, ITrace
     public SortedSet<string> Overflows { get; } = [];
 
     /// <summary>Everything that went wrong, each once.</summary>
-    public IEnumerable<string> Findings => Errors.Distinct().Concat(Missing).Concat(Overflows.Select(text => "too tall: " + text));
+    public IEnumerable<string> Findings =>
+        Errors.Distinct().Concat(Missing).Concat(Overflows.Select(text => "too tall: " + text));
 
     public IEnumerable<string> Pictures => Frame.Where(drawn => !drawn.IsText).Select(drawn => drawn.Name);
     public IEnumerable<string> Texts => Frame.Where(drawn => drawn.IsText).Select(drawn => drawn.Name);
@@ -70,7 +71,8 @@ public sealed class Record : ILog, ITrace
         foreach (var corner in corners)
         {
             box = new Box(
-                Math.Min(box.Left, corner.X), Math.Min(box.Top, corner.Y), Math.Max(box.Right, corner.X), Math.Max(box.Bottom, corner.Y));
+                Math.Min(box.Left, corner.X), Math.Min(box.Top, corner.Y),
+                Math.Max(box.Right, corner.X), Math.Max(box.Bottom, corner.Y));
         }
         Frame.Add(new Drawn(name, isText, mesh, box, corners[0].Color));
     }

@@ -140,8 +140,7 @@ public class PackListTests
 
     private static LangPackSelectPanel OpenList(Player player)
     {
-        player.Open(player.Game.PanMainMenu.SetupButton);
-        player.Open(player.Game.PanSetup.List.LangPackSelBtn);
+        player.OpenSetting(list => list.LangPackSelBtn);
         return player.Game.PanLangPackSelect;
     }
 

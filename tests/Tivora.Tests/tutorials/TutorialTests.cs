@@ -13,7 +13,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void EveryTopicShowsAllItsPagesAndLeadsBackToTheList()
     {
-        player.OpenHelpList();
+        player.OpenSetting(list => list.HelpBtn);
         var textures = ((HeadlessDisplay)player.Host.Display).Textures;
         var held = textures.ToList();
 
@@ -49,8 +49,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void ThePackListIsExplainedOnce()
     {
-        player.Open(player.Game.PanMainMenu.SetupButton);
-        player.Open(player.Game.PanSetup.List.LangPackSelBtn);
+        player.OpenSetting(list => list.LangPackSelBtn);
         Assert.Equal([2, 3, 4, 5, 6, 7, 8], player.ReadTutorial());
         Assert.Same(player.Game.PanLangPackSelect, player.Screen);
 
@@ -96,14 +95,16 @@ public sealed class TutorialTests : IDisposable
 
         var main = player.Game;
         MiniGameBase[] games =
-            [main.MiniGameWheel, main.MiniGameDiamonds, main.MiniGameWhackMole, main.MiniGameFruitFall, main.MiniGameElectroWheel];
+        [
+            main.MiniGameWheel, main.MiniGameDiamonds, main.MiniGameWhackMole, main.MiniGameFruitFall, main.MiniGameElectroWheel,
+        ];
         Assert.Equal([1, 2, 3, 4, 5], games.Select(game => explained[game]));
     }
 
     [Fact]
     public void AStillIsLayeredInItsOwnOrderAcrossAtlasesAndFonts()
     {
-        player.OpenHelpList();
+        player.OpenSetting(list => list.HelpBtn);
         player.Open(player.Game.TutMenu.TopicButtons[2]);
 
         player.ReadTutorial(_ =>

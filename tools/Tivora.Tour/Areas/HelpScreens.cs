@@ -6,12 +6,12 @@ internal sealed class HelpScreens : Area
 
     public HelpScreens()
     {
-        Screen("help/list", player => player.OpenHelpList());
+        Screen("help/list", player => player.OpenSetting(list => list.HelpBtn));
         foreach (var (row, topic) in Topics.Index())
         {
             Screens("help/" + topic, (player, shoot) =>
             {
-                player.OpenHelpList();
+                player.OpenSetting(list => list.HelpBtn);
                 player.Open(player.Game.TutMenu.TopicButtons[row]);
                 player.ReadTutorial(page => shoot(page.ToString()));
             });

@@ -14,13 +14,16 @@ internal sealed class MiniGameScreens : Area
         Game("diamonds", game => game.MiniGameDiamonds, seconds: 6);
     }
 
-    private void Game(string name, Func<MainPanelClass, MiniGameBase> pick, float seconds) => Screens("games/" + name, (player, shoot) =>
+    private void Game(string name, Func<MainPanelClass, MiniGameBase> pick, float seconds)
     {
-        player.ReachMiniGame(pick(player.Game));
-        player.PlayMiniGame(seconds);
-        shoot("");
-        player.PlayMiniGame();
-        player.Wait(1.5f);
-        shoot("result");
-    }, new() { LearnedWords = 100 });
+        Screens("games/" + name, (player, shoot) =>
+        {
+            player.ReachMiniGame(pick(player.Game));
+            player.PlayMiniGame(seconds);
+            shoot("");
+            player.PlayMiniGame();
+            player.Wait(1.5f);
+            shoot("result");
+        }, new() { LearnedWords = 100 });
+    }
 }

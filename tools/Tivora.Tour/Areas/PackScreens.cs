@@ -36,8 +36,7 @@ internal sealed class PackScreens : Area
 
     private static LangPackSelectPanel OpenList(Player player)
     {
-        player.Open(player.Game.PanMainMenu.SetupButton);
-        player.Open(player.Game.PanSetup.List.LangPackSelBtn);
+        player.OpenSetting(list => list.LangPackSelBtn);
         return player.Game.PanLangPackSelect;
     }
 }
