@@ -2,10 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Tivora.Assets.Baking.Sound;
 
-/// <summary>
-/// Plays the tunes of assets/music/*.abc into sound/music/. The notation is ABC in 4/4 with phrases: "$name = notes" defines
-/// one, indented lines continue it, and "$name" or "$name*3" uses it. Those of band.abc serve every score.
-/// </summary>
+/// <summary>Plays the tunes of assets/music/*.abc into sound/music/. band.abc describes the notation.</summary>
 public static partial class Music
 {
     /// <summary>Ten decibels under speech.</summary>
