@@ -18,9 +18,11 @@ public sealed partial class Speech(string assets)
     public void BakeNarrator()
     {
         Dictionary<string, string> shown = ReadPairs(Path.Combine(assets, "strings/common.tsv"));
-        string[][] rows = [.. SourceLine.Read(Path.Combine(assets, "sound/narrator.tsv")).Select(line => line.Fields("clip", "speed", "text"))];
+        string[][] rows =
+            [.. SourceLine.Read(Path.Combine(assets, "sound/narrator.tsv")).Select(line => line.Fields("clip", "speed", "text"))];
         string[] texts = [.. rows.Select(row => shown.GetValueOrDefault(row[2], row[2]))];
-        byte[][] clips = Record(texts, index => $"<pitch level=\"108\">{Markup(texts[index], speed: rows[index][1])}</pitch>", quality: 3);
+        byte[][] clips =
+            Record(texts, index => $"<pitch level=\"108\">{Markup(texts[index], speed: rows[index][1])}</pitch>", quality: 3);
         foreach (var (row, clip) in rows.Zip(clips))
             Files.Write(Path.Combine(assets, "baked/sound/vocal", row[0] + ".ogg"), clip);
     }
@@ -57,7 +59,7 @@ public sealed partial class Speech(string assets)
             Files.Write(Path.Combine(assets, "baked", name), ogg);
     }
 
-    /// <summary>Stored, not deflated: the bytes then depend on no compressor, and git keeps one changed word as a small delta.</summary>
+    /// <summary>Stored, not deflated, so that the bytes depend on no compressor.</summary>
     private static byte[] Archive((string Name, byte[] Ogg)[] recordings)
     {
         var bytes = new MemoryStream();
@@ -79,13 +81,15 @@ public sealed partial class Speech(string assets)
         Wave[] takes = Voice.Say(assets, [.. texts.Select((_, index) => markup(index))]);
         byte[][] recordings = new byte[texts.Length][];
         Parallel.For(0, texts.Length, new ParallelOptions { MaxDegreeOfParallelism = 4 }, index =>
-            recordings[index] = takes[index].Through("highpass 70", Rate).Trimmed(-50).WithLoudness(Loudness).ToOgg(quality, texts[index]));
+            recordings[index] = takes[index].Through("highpass 70", Rate).Trimmed(-50).WithLoudness(Loudness)
+                .ToOgg(quality, title: texts[index]));
         return recordings;
     }
 
     private string Markup(string text, string speed)
     {
-        string spoken = Word().Replace(text, word => respellings.GetValueOrDefault(word.Value, word.Value));
+        string spoken = respellings.GetValueOrDefault(text + ".")
+            ?? Word().Replace(text, word => respellings.GetValueOrDefault(word.Value, word.Value));
         spoken = Sounds().Replace(spoken, "<phoneme ph='$1'/>");
         return $"<speed level=\"{speed}\">{spoken}{(text.EndsWith('!') || text.EndsWith('?') ? "" : " .")}</speed>";
     }

@@ -11,7 +11,8 @@ static class Voice
     public static Wave[] Say(string assets, params string[] texts)
     {
         byte[] script = Encoding.UTF8.GetBytes(string.Join('\n', texts));
-        using var spoken = new BinaryReader(new MemoryStream(Command.Run("node", [Path.Combine(assets, "sound/speak.mjs")], script)));
+        byte[] output = Command.Run("node", [Path.Combine(assets, "sound/speak.mjs")], script);
+        using var spoken = new BinaryReader(new MemoryStream(output));
         return [.. texts.Select(_ => Read(spoken))];
     }
 

@@ -31,7 +31,7 @@ sealed record Wave(float[] Samples, int Rate = Wave.FullRate, int Channels = 1)
         return Scaled(Math.Min(Amplitude(level) / loudness, Amplitude(Ceiling) / Peak()));
     }
 
-    /// <summary>Cuts mono sound down to what is louder than <paramref name="floor"/> below its peak, with faded margins.</summary>
+    /// <summary>Cuts off the ends of mono sound that stay under the floor, which counts from its peak.</summary>
     public Wave Trimmed(float floor)
     {
         float audible = Peak() * Amplitude(floor);
