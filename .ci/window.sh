@@ -103,6 +103,24 @@ is_audible() {
   sox -t f32 -r 44100 -c 2 "$HERE/sound.raw" -n stat 2>&1 | awk '/Maximum amplitude/ { loud = $3 > 0.02 } END { exit !loud }'
 }
 
+# expect_recording FILE: what the game has played in the last four seconds holds this very sound. Its low tones are slid along
+# the game's output; in the right place they correlate above 0.9, while another word stays below 0.7.
+expect_recording() {
+  local match low_tones=(-t dat - remix 1 sinc -450 rate 3000)
+  sox -V1 "$1" "${low_tones[@]}" >"$HERE/wanted.dat"
+  sox -V1 -t f32 -r 44100 -c 2 "$HERE/sound.raw" "${low_tones[@]}" | tail -n 12000 >"$HERE/heard.dat"
+  match=$(awk '/^;/ { next } FNR == NR { wanted[n++] = $2 + 0; power += $2 * $2; next } { heard[m++] = $2 + 0 }
+    END {
+      for (at = 0; at + n <= m; at++) {
+        product = energy = 0
+        for (i = 0; i < n; i += 3) { x = heard[at + i]; product += x * wanted[i]; energy += x * x }
+        if (energy > 0.001 && (r = product / sqrt(energy * power / 3)) > best) best = r
+      }
+      printf "%d", 100 * best
+    }' "$HERE/wanted.dat" "$HERE/heard.dat")
+  ((match >= 85)) || fail "the game has not played $1: the best match is $match %"
+}
+
 # expect_refusal TEXT COMMAND...: the command must fail at once, saying so in one line.
 expect_refusal() {
   local said status=0

@@ -5,6 +5,7 @@ find "$OUT/game" -maxdepth 1 -type f -exec cp -t "$HERE/bare" {} +
 expect_refusal "resources is missing" "$HERE/bare/Tivora"
 
 first_start
+expect_sound
 expect_refusal "already running" "$GAME"
 stop_game TERM
 expect_log "* Application quit"
