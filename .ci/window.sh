@@ -104,7 +104,7 @@ is_audible() {
 }
 
 # expect_recording FILE: what the game has played in the last four seconds holds this very sound. Its low tones are slid along
-# the game's output; in the right place they correlate above 0.9, while another word stays below 0.7.
+# the game's output; in the right place the match is nearly 100 %, and another word seldom reaches 75.
 expect_recording() {
   local match low_tones=(-t dat - remix 1 sinc -450 rate 3000)
   sox -V1 "$1" "${low_tones[@]}" >"$HERE/wanted.dat"
