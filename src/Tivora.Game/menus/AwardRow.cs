@@ -18,6 +18,7 @@ public sealed class AwardRow : GuiButtonEvent
     {
         (Award, ResMgr) = (award, page.GuiMgr.ResMgr);
         Plate = page.addImage("menu/menu_item_fat", 0, y, MenuItems.PLATE_TINT);
+        Plate.addImage("achiev/slate", TextX - 2, 0);
         Badge = new AwardBadge(Plate, -224, 0);
         ShowStateBtn = Plate.addTouchArea(TextX, 20, TextWidth, 120, this);
         Name = addLine(-72, 32, FONT_FANCY_NUMBER).shadowed(2);

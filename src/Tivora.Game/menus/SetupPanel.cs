@@ -46,11 +46,11 @@ public sealed class SetupPanel : ListPanel, GuiSliderEvent
 
     public void onChange(GuiSlider slider)
     {
+        ResMgr.playSoundPooled("sfx/wheel");
         if (slider == List.SliderGraphic)
             setQuality(slider.GripPos + ProfileClass.GRAPHICS_MIN);
         else
             setVolume((float)slider.GripPos / slider.Range);
-        ResMgr.playSoundPooled("sfx/wheel");
     }
 
     private GuiPanel? screenBehind(GuiButton item)
