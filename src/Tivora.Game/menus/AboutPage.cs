@@ -53,8 +53,8 @@ public sealed class AboutPage
         titles.Add(new Backdrop(Page, 0, y));
         titles[^1].show("bg/main/bgmain_title");
         var link = Page.addTouchArea(0, y + 130, PAGE_WIDTH, 50, handler);
-        link.createCaption(
-            Page.text("info_2"), 0, 0, PAGE_WIDTH, 50, 42, FONT_FANCY_FIXEDFONT, ALIGN_CENTER, ALIGN_CENTER, 0xFF4040FF, 0xFFFF0000, BLACK);
+        link.createCaption(Page.text("info_2"), 0, 0, PAGE_WIDTH, 50, 42, FONT_FANCY_FIXEDFONT, ALIGN_CENTER, ALIGN_CENTER,
+            0xFF4040FF, 0xFFFF0000, BLACK);
         link.CaptionPressed!.addShadow(3);
         Page.addText(Page.text("info_1"), 0, y + 210, PAGE_WIDTH, 60, BLACK, 24, FONT_FANCY_TEXT);
         return link;

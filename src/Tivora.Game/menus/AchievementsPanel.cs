@@ -1,6 +1,6 @@
 namespace Tivora.Menus;
 
-/// <summary>Celebrates the newly reached award levels one by one, each for as long as the narrator needs to announce it.</summary>
+/// <summary>Celebrates the newly reached award levels one by one, each for as long as the narrator needs.</summary>
 public sealed partial class AchievementsPanel : SplashPanel
 {
     private const uint TEXT_COLOR = 0xFFFFDD40;
@@ -25,7 +25,7 @@ public sealed partial class AchievementsPanel : SplashPanel
         badge = new AwardBadge(BaseLayer, 400, ShieldY);
         AwardName = addLine(NAME_POSY, 64);
         RewardDesc = addLine(DESC_POSY, 48);
-        StateShowAward = new TimedState { Begin = beginAward, Update = (_, elapsed) => dropAward(elapsed), End = showScreenButton };
+        StateShowAward = new TimedState { Begin = beginAward, Update = dropAward, End = showScreenButton };
         StateHideAward = new TimedState(0.5f) { Begin = slideAwardOut, End = hideAward, Next = StateShowAward };
     }
 
@@ -72,7 +72,7 @@ public sealed partial class AchievementsPanel : SplashPanel
         StateShowAward.Next = AchievMgr.hasPendingAchievements() ? StateHideAward : StateEnd;
     }
 
-    private void dropAward(float elapsed)
+    private void dropAward(float dt, float elapsed)
     {
         float way = Math.Min((elapsed - WAIT_TIME) / AWARD_TIME, 1);
         AwardRibbon.Visible = badge.Shield.Visible = true;

@@ -2,7 +2,7 @@ using static Tivora.Content.AchievementsManager;
 
 namespace Tivora.Menus;
 
-/// <summary>One award of the list: its next goal, or the rewards won. A tap turns a partly reached award from one to the other.</summary>
+/// <summary>One award of the list: its next goal, or the rewards won. A tap switches a partly reached award between them.</summary>
 public sealed class AwardRow : GuiButtonEvent
 {
     private const int TextX = 88, TextWidth = 432, LineHeight = 36, LinePitch = 30;
@@ -54,7 +54,8 @@ public sealed class AwardRow : GuiButtonEvent
     private GuiLabel addLine(int y, float size, int font) =>
         Plate.addLabel("", TextX, y, TextWidth, LineHeight, WHITE, size, font, fit: true, hAlign: ALIGN_TOPLEFT);
 
-    private string[] rewardsWon(int reached) => [.. Enumerable.Range(0, reached).Select(i => Award.rewardText(i, ResMgr, "reward"))];
+    private string[] rewardsWon(int reached) =>
+        [.. Enumerable.Range(0, reached).Select(i => Award.rewardText(i, ResMgr, "reward"))];
 
     /// <summary>With nothing reached, the name line already tells the goal's name.</summary>
     private string[] nextGoal(int reached) =>

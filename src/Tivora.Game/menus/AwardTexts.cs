@@ -5,7 +5,8 @@ namespace Tivora.Menus;
 /// <summary>How the award screens word an award. A level counts from 1, an index from 0.</summary>
 public static class AwardTexts
 {
-    public static string levelName(this AwardClass award, int level, ResourceManager texts) => texts.getString($"{award.Name}.{level}");
+    public static string levelName(this AwardClass award, int level, ResourceManager texts) =>
+        texts.getString($"{award.Name}.{level}");
 
     /// <summary>A level may have a wording of its own; otherwise the award's general one serves.</summary>
     public static string conditionText(this AwardClass award, int index, ResourceManager texts)
@@ -18,7 +19,7 @@ public static class AwardTexts
     public static string minWordsText(this AwardClass award, int index, ResourceManager texts) =>
         award.MinWords?[index] is int words and > 0 ? withCount(texts.getString("award_min_words"), words) : "";
 
-    /// <summary>The prefix is "award" for a reward still to be won and "reward" for one that is. Empty without a reward.</summary>
+    /// <summary>The prefix is "award" for what is still to be won, "reward" for what has been. Empty without a reward.</summary>
     public static string rewardText(this AwardClass award, int index, ResourceManager texts, string prefix, string suffix = "")
     {
         string? kind = award.BonusType[index] switch

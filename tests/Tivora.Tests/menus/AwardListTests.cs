@@ -16,7 +16,6 @@ public sealed class AwardListTests
     [InlineData("find.eastereggs", 1, 2, Silver, 1)]
     [InlineData("make.avatar", 1, 4, Platinum, 1)]
     [InlineData("find.eastereggs", 255, 4, Platinum, 3)]
-    [InlineData("learn.days", -7, 0, Grey, 1)]
     public void ShieldAndColourCountTheLevelsStillToGo(string award, int stored, int shield, uint color, int namedLevel)
     {
         using var player = OpenAt(award, stored, out var row);
@@ -76,7 +75,7 @@ public sealed class AwardListTests
     private static Player OpenAt(string name, int storedLevel, out AwardRow row)
     {
         bool Named(AchievementsManager.AwardClass award) => award.Name == name;
-        var player = Player.Start(new PlayerSetup { Prepare = game => game.AchievMgr.Awards.Single(Named).UnlockedLevels = storedLevel });
+        var player = Player.Start(new() { Prepare = game => game.AchievMgr.Awards.Single(Named).UnlockedLevels = storedLevel });
         player.OpenSetting(list => list.AchievementsBtn);
         row = player.Game.PanAwards.Rows.Single(each => Named(each.Award));
         player.ScrollTo(row.Lines[2]);

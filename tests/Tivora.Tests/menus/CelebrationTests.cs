@@ -93,7 +93,9 @@ public sealed class CelebrationTests : IDisposable
     }
 
     private string Card(int shield, string award, int level, string reward) =>
-        $"achiev/shield_{shield} achiev/{award} {player.Game.getString($"{award}.{level}")} {player.Game.getString($"reward_{reward}_src")}";
+        $"achiev/shield_{shield} achiev/{award} {Text($"{award}.{level}")} {Text($"reward_{reward}_src")}";
+
+    private string Text(string id) => player.Game.getString(id);
 
     /// <summary>From the start of the celebration to its end. Returns what the narrator said, and when.</summary>
     private List<(string Name, double Time)> Watch(Action eachFrame)

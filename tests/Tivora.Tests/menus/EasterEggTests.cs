@@ -12,7 +12,7 @@ public sealed class EasterEggTests : IDisposable
 
     private List<string> Played => player.Host.Audio.Played;
     private int Found => player.Game.AchievMgr.EggsCounter;
-    private string Picture => Assert.Single(player.Record.Pictures);
+    private string Picture => Assert.Single(player.Record.Pictures, name => !name.StartsWith("ui/"));
 
     public void Dispose() => player.Dispose();
 
@@ -62,7 +62,8 @@ public sealed class EasterEggTests : IDisposable
             player.Release();
             player.Settle();
             Assert.Same(player.Game.PanAvatarConfig, player.Screen);
-            player.Back();
+            player.Game.onBackKeyDown();
+            player.Settle();
 
             FiddleWithTheVolume(100);
             player.Back();

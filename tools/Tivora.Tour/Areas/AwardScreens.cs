@@ -17,6 +17,8 @@ internal sealed class AwardScreens : Area
             shoot("congratulations");
             player.Wait(1.2f);
             shoot("falling");
+            player.Wait(0.35f);
+            shoot("landed");
             foreach (int level in Enumerable.Range(1, 4))
             {
                 player.WaitUntil(() => player.Game.AchievMgr.Awards[AchievementsManager.TEST_SCORE].ShowedLevels == level);
@@ -37,7 +39,7 @@ internal sealed class AwardScreens : Area
                 player.Wait(0.6f);
                 shoot($"row{row:00}");
             }
-        }, new() { Prepare = game => Array.ForEach(game.AchievMgr.Awards, award => award.load(Levels[game.AchievMgr.getwAwardIndex(award)])) });
+        }, new() { Prepare = game => Reach(game.AchievMgr) });
         Screens("about", (player, shoot) =>
         {
             player.OpenSetting(list => list.InfoBtn);
@@ -49,5 +51,11 @@ internal sealed class AwardScreens : Area
             player.Frame();
             shoot("egg");
         });
+    }
+
+    private static void Reach(AchievementsManager manager)
+    {
+        foreach (var (award, level) in manager.Awards.Zip(Levels))
+            award.load(level);
     }
 }
