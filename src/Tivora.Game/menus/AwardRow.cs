@@ -2,7 +2,7 @@ using static Tivora.Content.AchievementsManager;
 
 namespace Tivora.Menus;
 
-/// <summary>One award of the list: its next goal, or the rewards won. A tap switches a partly reached award between them.</summary>
+/// <summary>One award of the list: its next goal, or the rewards won. A tap turns a partly reached one over.</summary>
 public sealed class AwardRow : GuiButtonEvent
 {
     private const int TextX = 88, TextWidth = 432, LineHeight = 36, LinePitch = 30;

@@ -75,7 +75,10 @@ public sealed class AwardListTests
     private static Player OpenAt(string name, int storedLevel, out AwardRow row)
     {
         bool Named(AchievementsManager.AwardClass award) => award.Name == name;
-        var player = Player.Start(new() { Prepare = game => game.AchievMgr.Awards.Single(Named).UnlockedLevels = storedLevel });
+        var player = Player.Start(new PlayerSetup
+        {
+            Prepare = game => game.AchievMgr.Awards.Single(Named).UnlockedLevels = storedLevel,
+        });
         player.OpenSetting(list => list.AchievementsBtn);
         row = player.Game.PanAwards.Rows.Single(each => Named(each.Award));
         player.ScrollTo(row.Lines[2]);

@@ -105,7 +105,8 @@ public sealed class CelebrationTests : IDisposable
         player.WaitUntil(() => Celebrating, mostSeconds: 1);
         player.WaitUntil(() =>
         {
-            spoken.AddRange(played.Where(clip => clip.StartsWith("vocal/")).Select(clip => (clip["vocal/".Length..], Runtime.Time)));
+            foreach (string clip in played.Where(clip => clip.StartsWith("vocal/")))
+                spoken.Add((clip["vocal/".Length..], Runtime.Time));
             played.Clear();
             if (Celebrating)
                 eachFrame();

@@ -47,9 +47,9 @@ public sealed class EasterEggTests : IDisposable
         var order = FindHotspotOrder(3);
         player.Open(player.Game.PanMainMenu.SetupButton);
         player.Back();
+        int[] taps = [1, 0, 1, 0, 1];
 
-        Assert.Equal("", Poke(order[1]));
-        Assert.Equal(["sfx/right_01", "sfx/right_01", "sfx/wrong", ""], new[] { order[0], order[1], order[0], order[1] }.Select(Poke));
+        Assert.Equal(["", "sfx/right_01", "sfx/right_01", "sfx/wrong", ""], taps.Select(i => Poke(order[i])));
     }
 
     [Fact]
@@ -62,8 +62,7 @@ public sealed class EasterEggTests : IDisposable
             player.Release();
             player.Settle();
             Assert.Same(player.Game.PanAvatarConfig, player.Screen);
-            player.Game.onBackKeyDown();
-            player.Settle();
+            player.Open(player.Game.PanAvatarConfig.RevertButton);
 
             FiddleWithTheVolume(100);
             player.Back();
