@@ -56,7 +56,8 @@ public sealed class QuizTests
             Assert.Equal((lives, 1), (quiz.LivesCount, quiz.BonusMultiplier));
         }
         player.AwaitResult();
-        Assert.Equal(["37100", "x 50.0%", "x 110.0%", "x 100.0%", "20405"], game.PanTestSplash.Sheet.Rows.Select(row => row.Value.Text));
+        Assert.Equal(["37100", "x 50.0%", "x 110.0%", "x 100.0%", "20405"],
+            game.PanTestSplash.Sheet.Rows.Select(row => row.Value.Text));
 
         player.Tap(game.PanTestSplash.Sheet.BtnSubmit);
         player.Wait(0.9f);
@@ -82,7 +83,8 @@ public sealed class QuizTests
         int word = Enumerable.Range(0, 50).Single(index => profile.LangPacksSrc[0].getWord(index) == right);
         Assert.Contains(profile.LangPacks[0].getWord(word), player.Record.Texts);
 
-        foreach (var (wait, worth, options) in new[] { (0.4f, "100", 5), (0.2f, "92", 5), (1.5f, "68", 4), (1.5f, "44", 3), (1f, "28", 3) })
+        (float, string, int)[] moments = [(0.4f, "100", 5), (0.2f, "92", 5), (1.5f, "68", 4), (1.5f, "44", 3), (1f, "28", 3)];
+        foreach (var (wait, worth, options) in moments)
         {
             player.Wait(wait);
             Assert.Equal((worth, options), (quiz.Machine.QuestScoreText.Text, OnOffer(player).Count));
@@ -188,6 +190,42 @@ public sealed class QuizTests
         player.TapUi("back");
         AssertEndsOnce(player, finalScore);
         Assert.Null(quiz.MiniGame);
+    }
+
+    [Fact]
+    public void TheLastNineSecondsTickAndTheClockRunsOutWithABuzz()
+    {
+        using var player = InQuiz();
+        while (player.Quiz.TimeLeft > 10)
+        {
+            player.Wait(Math.Min(4.5f, player.Quiz.TimeLeft - 9.9f));
+            if (player.Quiz.TimeLeft > 10)
+                player.AnswerRight();
+            player.AwaitQuestion();
+        }
+        player.Host.Audio.Played.Clear();
+        player.WaitUntil(() => player.Quiz.TimeLeft <= 0);
+        var played = player.Host.Audio.Played.Where(sound => sound is "sfx/tic_tac" or "sfx/wrong").ToList();
+        Assert.Equal(9, played.Count(sound => sound == "sfx/tic_tac"));
+        Assert.Equal("sfx/wrong", played[^1]);
+    }
+
+    [Fact]
+    public void HigherLevelsAreQuickerAndHaveTheirOwnMusic()
+    {
+        using var player = InQuiz();
+        var (quiz, music) = (player.Quiz, player.Host.Audio.MusicPlayed);
+        Assert.Equal("music/music_01", music[^1]);
+        player.AnswerRightUntil(() => quiz.LevelCount == 3);
+        player.AwaitState(quiz.StateLevelUp);
+        Assert.Equal(["text/level", "text/_3"], player.Record.Pictures.Where(name => name is "text/level" or [.., '_', _]));
+        Assert.Equal("music/music_02b", music[^1]);
+        Assert.Contains("\u221E", player.Record.Texts);
+
+        player.AwaitQuestion();
+        float before = quiz.TimeLeft;
+        player.AwaitState(quiz.StateShowAnswers);
+        Assert.Equal(5 * 0.85f * 0.85f, before - quiz.TimeLeft, tolerance: 0.05f);
     }
 
     [Fact]

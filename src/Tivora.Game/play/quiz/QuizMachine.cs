@@ -1,6 +1,6 @@
 namespace Tivora.Play;
 
-/// <summary>The quiz machine with its gauges, bulbs and monitors: the quiz runs it, and the tutorials show it standing still.</summary>
+/// <summary>The machine with its gauges, bulbs and monitors: the quiz runs it, and the tutorials show it at rest.</summary>
 public sealed class QuizMachine
 {
     public const int ANSWERS_X = 563, ANSWERS_WIDTH = 300, LABEL_MARGIN = 8;
@@ -43,8 +43,8 @@ public sealed class QuizMachine
         TotalScoreText = addNumber(lights, 322, 34, 100, TOTAL_SCORE_CLR);
         TimeLeftText = addNumber(lights, 212, 34, 76, TOTAL_TIME_CLR_2);
         QuestScoreText = addNumber(lights, 334, 110, 76, TOTAL_TIME_CLR_2);
-        QuestionText = question.addLabel(
-            "", ANSWERS_X, QUESTION_Y, ANSWERS_WIDTH - LABEL_MARGIN, QUESTION_HEIGHT - LABEL_MARGIN, WHITE, 32, FONT_DEFAULT_BOLD, fit: true);
+        QuestionText = question.addLabel("", ANSWERS_X, QUESTION_Y, ANSWERS_WIDTH - LABEL_MARGIN, QUESTION_HEIGHT - LABEL_MARGIN,
+            WHITE, 32, FONT_DEFAULT_BOLD, fit: true);
     }
 
     public GuiImage Gear1 { get; }

@@ -1,6 +1,6 @@
 namespace Tivora.Play;
 
-/// <summary>The five rows and two buttons of a quiz's result, for the result overlay and for the tutorial's still of it.</summary>
+/// <summary>The five rows and two buttons of a quiz's result, for the overlay and for the tutorial's still of it.</summary>
 public sealed class ResultSheet
 {
     public const int TEXT_WIDTH_DESC = 480, BTN_POS_Y = 410;
@@ -25,8 +25,10 @@ public sealed class ResultSheet
 
         Row addRow(string textId, int y, uint color = TEXT_CLR, int size = 32, int shadow = 2)
         {
-            var caption = parent.addLabel(parent.text(textId), 400 + side * captionX, y, TEXT_WIDTH_DESC, 60, color, size, font, true, start);
-            var value = parent.addLabel("", 400 + side * valueX, y, TEXT_WIDTH_SCORE, 60, color, size, FONT_FANCY_FIXEDNUMBER, true, end);
+            var caption = parent.addLabel(parent.text(textId), 400 + side * captionX, y, TEXT_WIDTH_DESC, 60,
+                color, size, font, fit: true, start);
+            var value = parent.addLabel("", 400 + side * valueX, y, TEXT_WIDTH_SCORE, 60,
+                color, size, FONT_FANCY_FIXEDNUMBER, fit: true, end);
             return new Row(caption.shadowed(shadow), value.shadowed(shadow), y, color);
         }
     }
@@ -43,7 +45,10 @@ public sealed class ResultSheet
         var backdrop = parent.addRect(400, 240, 864, 480, TestSplash.BACKGROUND, new MonoRenderer(3000));
         var white = TextureAtlasManager.CreateBitmap("white4x4");
         for (int i = 0; i < 16; i++)
-            new GuiPieChart(parent.GuiMgr, backdrop, 0, 0, 1000, 1000, TestSplash.RAYS, white, -1) { ToAngle = 11 }.turned(i * 22.5f + 15);
+        {
+            var ray = new GuiPieChart(parent.GuiMgr, backdrop, 0, 0, 1000, 1000, TestSplash.RAYS, white, -1);
+            (ray.FromAngle, ray.ToAngle) = (i * 22.5f + 15, 11);
+        }
         parent.addImage("text/congratulations", 400, 80, TestSplash.CONGRATS);
         var still = new ResultSheet(parent, rightToLeft, FONT_FANCY_NUMBER, null);
         still.setValues("123456", "x 50,0%", "x 120,0%", "x 100,0%", "74074");

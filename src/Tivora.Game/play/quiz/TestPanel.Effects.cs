@@ -26,7 +26,8 @@ public sealed partial class TestPanel
         (730, 400), (774, 380), (774, 352), (730, 158), (727, 273),
     ];
 
-    private static readonly string[] ZapFrames = ["test/electr_anim1", "test/electr_anim2", "test/electr_anim3", "test/electr_anim4"];
+    private static readonly string[] ZapFrames =
+        ["test/electr_anim1", "test/electr_anim2", "test/electr_anim3", "test/electr_anim4"];
 
     /// <summary>One row for every two levels.</summary>
     private static readonly string[][] LevelMusic =
@@ -100,7 +101,7 @@ public sealed partial class TestPanel
     {
         for (int i = 0; i < count; i++)
         {
-            var bubble = emit(FXLayer, "fx/bubble", (int)(x + Rng.Between(-5, 5)), (int)(y + Rng.Between(-5, 5)), 0x60FFFFFF, 0x80FFFFFF);
+            var bubble = emit(FXLayer, "fx/bubble", x + Rng.Range(-5, 5), y + Rng.Range(-5, 5), 0x60FFFFFF, 0x80FFFFFF);
             (bubble.VelY, bubble.Gravity, bubble.LifeTime) = (-Rng.Between(10, 25), -20, Rng.Between(0.5f, 1.5f));
         }
     }

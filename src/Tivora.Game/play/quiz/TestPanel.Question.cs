@@ -36,11 +36,13 @@ public sealed partial class TestPanel
 
     private GuiButton addAnswer(int option)
     {
-        const int width = QuizMachine.ANSWERS_WIDTH - QuizMachine.LABEL_MARGIN, height = ANSWERS_HEIGHT - QuizMachine.LABEL_MARGIN;
+        const int width = QuizMachine.ANSWERS_WIDTH - QuizMachine.LABEL_MARGIN;
+        const int height = ANSWERS_HEIGHT - QuizMachine.LABEL_MARGIN;
         var button = QuestLayer.addButton(AnswerLamp, AnswerLamp, QuizMachine.ANSWERS_X, answerY(option), this);
         (button.BgColorNormal, button.BgColorDisabled) = (ANSWER_SHOW_CLR, 0);
         (button.SimpleEvent, button.Tag) = (true, option | TAG_ANSWER_BTN);
-        button.createCaption("", 0, 0, width, height, -32, FONT_DEFAULT_BOLD_LEARNLANG, ALIGN_CENTER, ALIGN_CENTER, BLACK, BLACK, 0);
+        button.createCaption("", 0, 0, width, height, -32, FONT_DEFAULT_BOLD_LEARNLANG, ALIGN_CENTER, ALIGN_CENTER,
+            BLACK, BLACK, 0);
         return button;
     }
 

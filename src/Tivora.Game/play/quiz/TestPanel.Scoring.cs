@@ -88,7 +88,7 @@ public sealed partial class TestPanel
         ResMgr.playSoundPooled(SndGood);
     }
 
-    /// <summary>-1 when the answer window ran out. A life is lost only when there is neither gauge nor multiplier to lose.</summary>
+    /// <summary>-1 for a timeout. A life is lost only when there is neither gauge nor multiplier to lose.</summary>
     private void answerBad(int picked)
     {
         ComboNumAnswers = CombosCount = 0;
@@ -199,7 +199,13 @@ public sealed partial class TestPanel
         {
             ComboNumAnswers = 0;
             CombosCount++;
-            int kind = CombosCount switch { >= NUM_COMBO_HERO => 3, >= NUM_COMBO_OUTSTANDING => 2, NUM_COMBO_AWESOME => 1, _ => 0 };
+            int kind = CombosCount switch
+            {
+                >= NUM_COMBO_HERO => 3,
+                >= NUM_COMBO_OUTSTANDING => 2,
+                NUM_COMBO_AWESOME => 1,
+                _ => 0,
+            };
             TotalScore += ceil(multiplied(SCORE_START) * COMBO_MUL[kind]);
             States.queueState(StateCombo);
             react(GuiAvatarAnimation.ANIM_HAPPY);
@@ -207,7 +213,8 @@ public sealed partial class TestPanel
         MainPanel.AchievMgr.onTestCombo(CombosCount);
     }
 
-    private float evalWordsFactor() => WordPool.NumWords <= 1000 ? WordPool.NumWords / 1000f : MathF.Sqrt(WordPool.NumWords / 1000f);
+    private float evalWordsFactor() =>
+        WordPool.NumWords <= 1000 ? WordPool.NumWords / 1000f : MathF.Sqrt(WordPool.NumWords / 1000f);
 
     private float evalSocialFactor() => MainPanel.AchievMgr.evalScoreFactor();
 

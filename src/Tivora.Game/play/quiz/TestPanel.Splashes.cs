@@ -86,7 +86,8 @@ public sealed partial class TestPanel
                 NUM_COMBO_AWESOME => "awesome",
                 _ => "combo",
             };
-            announce(ComboSplash, word, interpolateColor(0xFF0080FF, 0xFF8080FF, 0xFF8000FF, (float)CombosCount / NUM_COMBO_HERO));
+            uint tint = interpolateColor(0xFF0080FF, 0xFF8080FF, 0xFF8000FF, (float)CombosCount / NUM_COMBO_HERO);
+            announce(ComboSplash, word, tint);
         },
         End = () => ComboSplash.Visible = false,
     };

@@ -21,7 +21,8 @@ public sealed partial class TestPanel
 
         public override float getLength() => (SHOW_QUEST_TIME + SHOW_ANSWERS_TIME) * quiz.LevelTimeMul;
 
-        public override StateManager.State getNextState() => quiz.BonusMode ? quiz.StateWaitForBonusAnswer : quiz.StateWaitForAnswer;
+        public override StateManager.State getNextState() =>
+            quiz.BonusMode ? quiz.StateWaitForBonusAnswer : quiz.StateWaitForAnswer;
 
         public override void begin(StateManager.State? fromState)
         {
@@ -62,7 +63,7 @@ public sealed partial class TestPanel
 
         public override void update(float dt, float runTime) => quiz.updateQuestionTime(quiz.QuestTimeLeft - dt);
 
-        /// <summary>A timeout is a wrong answer. That switches to the verdict itself, and so ends this state again, unfinished.</summary>
+        /// <summary>A timeout is a wrong answer, which switches to the verdict and so ends this state again.</summary>
         public override void end(StateManager.State? newState, bool finished)
         {
             if (finished)

@@ -2,7 +2,7 @@ namespace Tivora.Play;
 
 public sealed partial class TestPanel
 {
-    /// <summary>The mascot jumps on the button; then the gears speed up, the lights come on and the lamps flash in turn.</summary>
+    /// <summary>The mascot jumps on the button; the gears speed up, the lights come on and the lamps flash in turn.</summary>
     private sealed class StateWaitForBeginHelper(TestPanel quiz) : StateManager.State
     {
         private const float ANIM_START = 1;
@@ -21,7 +21,8 @@ public sealed partial class TestPanel
             quiz.resetScoring();
             quiz.Machine.MachineButton.setBitmap(quiz.picture("test/test_button_up"));
             quiz.AnimParams.Speed = 0;
-            quiz.Avatar.playAnimation(GuiAvatarAnimation.ANIM_SPECIAL, "test_start0" + Rng.Range(1, 4), forcePlay: true, crossFade: false);
+            string jump = "test_start0" + Rng.Range(1, 4);
+            quiz.Avatar.playAnimation(GuiAvatarAnimation.ANIM_SPECIAL, jump, forcePlay: true, crossFade: false);
             (quiz.SparkCounter, quiz.Spark2Counter) = (Rng.Between(SPARK_MIN, SPARK_MAX), Rng.Between(SPARK2_MIN, SPARK2_MAX));
             quiz.ResMgr.playSound("sfx/machine");
         }

@@ -29,7 +29,10 @@ public sealed partial class TestPanel
             PoolAux = [.. learnedWords()];
             PoolBase = [.. PoolAux.OrderBy(urgency)];
             if (NumWords == 0)
-                (PoolBase, PoolAux) = ([.. Enumerable.Range(0, WordsWhenNoneLearned)], [.. Enumerable.Range(0, WordsWhenNoneLearned)]);
+            {
+                PoolAux = [.. Enumerable.Range(0, WordsWhenNoneLearned)];
+                PoolBase = [.. PoolAux];
+            }
 
             (History1, History2, CurrentWord, NumShuffledAux) = (-1, -1, 0, 0);
             NumShuffledBase = Math.Min(NumWords, INIT_SHUFFLE);

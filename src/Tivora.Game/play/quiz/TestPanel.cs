@@ -18,10 +18,12 @@ public sealed partial class TestPanel : BasePanel
         Machine.Gear1.Animator = new AnimRotor(0, 90, AnimParams);
         Machine.Gear2.Animator = new AnimRotor(347, -90, AnimParams);
         Machine.Gear3.Animator = new AnimRotor(0, 60, AnimParams);
-        foreach (var label in new[] { Machine.TotalScoreText, Machine.TimeLeftText, Machine.QuestScoreText, Machine.QuestionText })
+        GuiLabel[] labels = [Machine.TotalScoreText, Machine.TimeLeftText, Machine.QuestScoreText, Machine.QuestionText];
+        foreach (var label in labels)
             label.addShadow(2);
-        AnswersStartup = [.. Enumerable.Range(0, NUM_ANSWERS).Select(i => TestLayer.addImage(AnswerLamp, QuizMachine.ANSWERS_X, answerY(i)))];
-        Answers = [.. Enumerable.Range(0, NUM_ANSWERS).Select(addAnswer)];
+        var options = Enumerable.Range(0, NUM_ANSWERS);
+        AnswersStartup = [.. options.Select(i => TestLayer.addImage(AnswerLamp, QuizMachine.ANSWERS_X, answerY(i)))];
+        Answers = [.. options.Select(addAnswer)];
 
         (BonusSplash, BonusFactorSplash, ComboSplash) = (addSplash(), addSplash(), addSplash());
         (LevelSplash, LevelSplashNum1, LevelSplashNum2) = (addSplash(), addSplash(), addSplash());
@@ -29,7 +31,8 @@ public sealed partial class TestPanel : BasePanel
         ResumePlay = this.addButton("menu/menu_2", "menu/menu_2a", 400, 240, this)
             .hidden().animated(new AnimPulse(1.5f, 1.011f, 1.051f, WHITE, WHITE));
         clipSceneToMachine();
-        (SndGood, SndBad, SndTimeOut) = (ResMgr.getSound("sfx/right_01"), ResMgr.getSound("sfx/wrong"), ResMgr.getSound("sfx/tic_tac"));
+        (SndGood, SndBad) = (ResMgr.getSound("sfx/right_01"), ResMgr.getSound("sfx/wrong"));
+        SndTimeOut = ResMgr.getSound("sfx/tic_tac");
 
         StateWaitForBegin = new StateWaitForBeginHelper(this);
         StateShowQuestion = new StateShowQuestionHelper(this);
@@ -151,7 +154,8 @@ public sealed partial class TestPanel : BasePanel
     {
         TestLayer.Visible = QuestLayer.Visible = false;
         FinalScore = evalEndScore();
-        MainPanel.PanTestSplash.formatStats(TotalScore, evalWordsFactor(), evalSocialFactor(), evalDifficultyFactor(), FinalScore);
+        MainPanel.PanTestSplash.formatStats(
+            TotalScore, evalWordsFactor(), evalSocialFactor(), evalDifficultyFactor(), FinalScore);
         MainPanel.showOverlay(MainPanel.PanTestSplash);
         MainPanel.PanScore.NewScore = Profile.pushScore(FinalScore, LevelCount);
         Started = Paused = false;
