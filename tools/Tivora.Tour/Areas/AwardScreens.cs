@@ -22,7 +22,7 @@ internal sealed class AwardScreens : Area
             foreach (int level in Enumerable.Range(1, 4))
             {
                 player.WaitUntil(() => player.Game.AchievMgr.Awards[AchievementsManager.TEST_SCORE].ShowedLevels == level);
-                player.Wait(2.5f);
+                player.Wait(2.3f);
                 shoot($"level{level}");
             }
         });
