@@ -19,7 +19,7 @@ public sealed class MiniGameRulesTests : IDisposable
     public void TheWheelPaysWhatItsPictureShowsUnderThePointer()
     {
         string picture = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "play", "spin_wheel.svg"));
-        var sectors = Regex.Matches(picture, """<g transform="rotate\(-(\d+)\)">.*?games.svg#([ps])(\d+)""", RegexOptions.Singleline);
+        var sectors = Regex.Matches(picture, """(?s)<g transform="rotate\(-(\d+)\)">.*?games.svg#([ps])(\d+)""");
         Assert.Equal(10, sectors.Count);
         Assert.All(sectors, sector =>
         {
@@ -101,7 +101,7 @@ public sealed class MiniGameRulesTests : IDisposable
         Whack(game.Spots[0], 1, after: 0.03f);
         Whack(game.Spots[0], 1, after: 0.92f);
         Assert.Equal(0, game.getGameScore());
-        Assert.Contains(player.Record.Frame, drawn => drawn.Name.EndsWith("fruit1") && Math.Abs(drawn.Bounds.Bottom - 195) < 0.01);
+        Assert.Contains(player.Record.Frame, item => item.Name.EndsWith("fruit1") && Math.Abs(item.Bounds.Bottom - 195) < 0.01);
 
         game.Spots[6].showFruit(1);
         Whack(game.Spots[0], 1, after: 0.3f);

@@ -12,7 +12,8 @@ public sealed class MiniGameTests
 
     public static TheoryData<string> Games => [.. Names];
 
-    public static IEnumerable<object[]> GamesAndRates => from name in Names from fps in (int[])[60, 15] select new object[] { name, fps };
+    public static IEnumerable<object[]> GamesAndRates =>
+        from name in Names from fps in (int[])[60, 15] select new object[] { name, fps };
 
     [Theory, MemberData(nameof(GamesAndRates))]
     public void AGameIsReachedFromTheQuizAndReturnsItsScoreToTheQuizAndTheAwards(string name, int fps)

@@ -25,7 +25,7 @@ internal sealed class Crank
         }
     }
 
-    /// <summary>A wheel's speed after <paramref name="dt"/>, when a second leaves the share <paramref name="brake"/> of it.</summary>
+    /// <summary>A wheel's speed a frame later. The brake is the share of it that is left after a second.</summary>
     public static float slowed(float speed, float brake, float dt) =>
         MathF.CopySign(Math.Max(MathF.Abs(speed) * MathF.Pow(brake, dt) - FRICTION * dt, 0), speed);
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tivora.Play;
 
-/// <summary>What the five bonus games share: the clock, the score with its pop-ups, the result and the way back to the quiz.</summary>
+/// <summary>What the five bonus games share: the clock, the score and its pop-ups, the result, the way back to the quiz.</summary>
 public abstract class MiniGameBase : GamePanel
 {
     public const float STD_GAME_TIME = 30;

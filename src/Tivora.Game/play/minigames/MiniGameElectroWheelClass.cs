@@ -80,7 +80,8 @@ public sealed class MiniGameElectroWheelClass : MiniGameBase
         }
         if (!Layout.Bulbs[^1].Visible)
             return;
-        addScore(Layout.TimeBar.AbsPos.x, Layout.TimeBar.FullRT.top - 20, (int)MathF.Round(FINISH_BONUS + TIME_BONUS * TimeShare));
+        int bonus = (int)MathF.Round(FINISH_BONUS + TIME_BONUS * TimeShare);
+        addScore(Layout.TimeBar.AbsPos.x, Layout.TimeBar.FullRT.top - 20, bonus);
         showScore();
     }
 

@@ -23,7 +23,7 @@ public sealed partial class MiniGameFruitFallClass
         public bool Alive { get; private set; }
         public int Type { get; private set; }
 
-        /// <summary>It stays in its place until it has grown for three seconds, <paramref name="grown"/> of them already.</summary>
+        /// <summary>It hangs until it has grown for three seconds, <paramref name="grown"/> of them already.</summary>
         public void spawn(int type, float x, float y, float grown)
         {
             (Type, PosX, PosY, GrowTime) = (type, x, y, grown);

@@ -9,7 +9,7 @@ public sealed class WhackLayout : GameLayout
         GameTime = new GuiProgressBitmapHor(Layer.GuiMgr, Layer, Layer.picture("games/whack/whack_timebar"), null, 407, 418);
     }
 
-    /// <summary>From the back to the front. Each cuts its children off at the row's ground line, behind the holes' rims.</summary>
+    /// <summary>From the back to the front. Each cuts its children off at its ground line, behind the holes' rims.</summary>
     public GuiImage[] Rows { get; }
 
     public GuiProgressBitmapHor GameTime { get; }
