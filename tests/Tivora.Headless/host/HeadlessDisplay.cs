@@ -10,7 +10,6 @@ public sealed class HeadlessDisplay : IDisplay
     public int RefreshDivider { get; set; } = 1;
 
     public List<HeadlessTexture> Textures { get; } = [];
-    public List<PixelArea> Captures { get; } = [];
 
     public ITexture? LoadTexture(string file, bool coverage = false) =>
         ImageHeader.ReadSize(file) is var (width, height) ? new HeadlessTexture(Textures, file, width, height) : null;
@@ -26,11 +25,7 @@ public sealed class HeadlessDisplay : IDisplay
         }
     }
 
-    public byte[] CaptureJpeg(Frame frame, PixelArea area)
-    {
-        Captures.Add(area);
-        return [0xFF, 0xD8, 0xFF, 0xD9];
-    }
+    public byte[] CaptureJpeg(Frame frame, PixelArea area) => [0xFF, 0xD8, 0xFF, 0xD9];
 }
 
 public sealed class HeadlessTexture : IPixelTexture
@@ -48,15 +43,9 @@ public sealed class HeadlessTexture : IPixelTexture
 
     public int Width { get; }
     public int Height { get; }
-    public Color[] Pixels { get; private set; } = [];
     public bool IsDisposed { get; private set; }
 
-    public void SetPixels(ReadOnlySpan<Color> pixels)
-    {
-        if (Pixels.Length == 0)
-            Pixels = new Color[Width * Height];
-        pixels.CopyTo(Pixels);
-    }
+    public void SetPixels(ReadOnlySpan<Color> pixels) { }
 
     public void Dispose()
     {
