@@ -23,7 +23,8 @@ public sealed class TutorialTest(MainPanelClass main) : TutorialBase(main, "tuto
             },
             new("tutorial_test_2", machine, (HELP_LEFT, HELP_BOTTOM), new Arrow(480, 50, 60)) { Seen = Mark },
             new("tutorial_test_3", machine, (HELP_LEFT, HELP_BOTTOM), new Arrow(215, 50, -30)),
-            new("tutorial_test_4", machine, (HELP_RIGHT, HELP_BOTTOM), new Arrow(280, 170, 90)),
+            // Lower than the other boxes, so as not to hide the clock.
+            new("tutorial_test_4", machine, (HELP_RIGHT, 315), new Arrow(280, 170, 90)),
             new("tutorial_test_5", machine, (HELP_LEFT, HELP_BOTTOM), new Arrow(280, 80, 45)),
             new("tutorial_test_6", machine, (HELP_LEFT, HELP_BOTTOM), new Arrow(740, 240, 90)),
             new("tutorial_test_7", machine, (HELP_LEFT, HELP_BOTTOM), new Arrow(140, 50, -45)),
