@@ -4,7 +4,7 @@ namespace Tivora.Desktop;
 
 internal static unsafe class NativeHeap
 {
-    private const int MmapThreshold = -3, LargeBlockBytes = 256 << 10;
+    private const int MmapThreshold = -3, LargeBlockBytes = 64 << 10;
 
     /// <summary>
     /// Left alone, the GNU C library keeps the freed pixels of each decoded atlas for reuse, some 60 MB in all.

@@ -12,12 +12,13 @@ public sealed class Atlas
     /// <summary>Each sprite's edge pixels are repeated this far outwards, so filtering never reaches a neighbour.</summary>
     private const int Margin = 2;
 
-    private readonly IReadOnlyList<Sprite> sprites;
+    /// <summary>Sprites with the very same pixels share a cell.</summary>
+    private readonly List<Sprite[]> twins;
     private readonly SKRectI[] cells;
     private readonly SKSizeI size;
 
-    private Atlas(IReadOnlyList<Sprite> sprites, SKRectI[] cells) =>
-        (this.sprites, this.cells, size) = (sprites, cells, RectanglePacker.Extent(cells));
+    private Atlas(List<Sprite[]> twins, SKRectI[] cells) =>
+        (this.twins, this.cells, size) = (twins, cells, RectanglePacker.Extent(cells));
 
     public sealed record Sprite(string Name, string File);
 
@@ -25,17 +26,20 @@ public sealed class Atlas
     public static Atlas? Pack(IReadOnlyList<Sprite> sprites)
     {
         var margins = new SKSizeI(2 * Margin, 2 * Margin);
-        SKSizeI[] sizes = [.. sprites.Select(sprite => SKBitmap.DecodeBounds(sprite.File).Size + margins)];
-        return RectanglePacker.Pack(sizes, LargestSide) is { } cells ? new Atlas(sprites, cells) : null;
+        var twins = sprites.GroupBy(sprite => Convert.ToBase64String(File.ReadAllBytes(sprite.File)),
+            (_, same) => same.ToArray()).ToList();
+        SKSizeI[] sizes = [.. twins.Select(same => SKBitmap.DecodeBounds(same[0].File).Size + margins)];
+        return RectanglePacker.Pack(sizes, LargestSide) is { } cells ? new Atlas(twins, cells) : null;
     }
 
     public byte[] Sheet()
     {
         var sheet = new StringBuilder("# name;x;y from the bottom;width;height;pivot x;pivot y\n");
-        foreach ((Sprite sprite, SKRectI cell) in sprites.Zip(cells))
+        foreach ((Sprite[] same, SKRectI cell) in twins.Zip(cells))
         {
             SKRectI place = SKRectI.Inflate(cell, -Margin, -Margin);
-            sheet.Append($"{sprite.Name};{place.Left};{size.Height - place.Bottom};{place.Width};{place.Height};0.5;0.5\n");
+            foreach (Sprite sprite in same)
+                sheet.Append($"{sprite.Name};{place.Left};{size.Height - place.Bottom};{place.Width};{place.Height};0.5;0.5\n");
         }
         return Encoding.UTF8.GetBytes(sheet.ToString());
     }
@@ -46,10 +50,10 @@ public sealed class Atlas
         using var texture = new SKBitmap(format);
         Span<uint> target = MemoryMarshal.Cast<byte, uint>(texture.GetPixelSpan());
         target.Clear();
-        foreach ((Sprite sprite, SKRectI cell) in sprites.Zip(cells))
+        foreach ((Sprite[] same, SKRectI cell) in twins.Zip(cells))
         {
             (int width, int height) = (cell.Width - 2 * Margin, cell.Height - 2 * Margin);
-            using SKBitmap picture = SKBitmap.Decode(sprite.File, format.WithSize(width, height));
+            using SKBitmap picture = SKBitmap.Decode(same[0].File, format.WithSize(width, height));
             Span<uint> source = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
             for (int y = 0; y < cell.Height; y++)
             {
