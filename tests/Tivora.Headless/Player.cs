@@ -1,3 +1,4 @@
+using Tivora.Content;
 using Tivora.Engine;
 using Tivora.Gui;
 using Tivora.Shell;
@@ -25,6 +26,9 @@ public sealed partial class Player(HeadlessHost host) : IDisposable
     public float? FrameTime { get; set; }
 
     private float FrameSeconds => FrameTime ?? Host.Display.RefreshDivider / 60f;
+
+    /// <summary>Game time stands still during a transfer, which would otherwise seem to stall for ages.</summary>
+    public bool AwaitsDownloads { get; set; }
 
     /// <summary>A returning player, at the main menu with its buttons in place.</summary>
     public static Player Start(PlayerSetup setup)
@@ -68,7 +72,12 @@ public sealed partial class Player(HeadlessHost host) : IDisposable
         FrameTime = pace;
     }
 
-    public void Frame() => Host.Step(FrameSeconds);
+    public void Frame()
+    {
+        Host.Step(FrameSeconds);
+        if (AwaitsDownloads && DownloadHandler.instance?.Transfer is { } transfer)
+            Task.WaitAny(transfer.Result);
+    }
 
     public void Wait(float seconds)
     {

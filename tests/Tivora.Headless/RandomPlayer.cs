@@ -34,6 +34,7 @@ public sealed class RandomPlayer(Player player, int seed)
 
     public void Play(double seconds)
     {
+        player.AwaitsDownloads = true;
         for (double end = SecondsPlayed + seconds; SecondsPlayed < end;)
         {
             SetQuality(ProfileClass.GRAPHICS_MAX - Homecomings.Count % 4);

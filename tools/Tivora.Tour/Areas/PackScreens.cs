@@ -1,5 +1,4 @@
 using Tivora.Content;
-using Tivora.Engine;
 
 namespace Tivora.Tour;
 
@@ -24,11 +23,11 @@ internal sealed class PackScreens : Area
         Screens("packs/download", (player, shoot) =>
         {
             var list = OpenList(player);
+            player.AwaitsDownloads = true;
             player.Wait(DownloadHandler.StartDelay);
             player.Tap(list.Rows[1].Button!);
             player.Frame();
             shoot("asked");
-            Task.WaitAny(Runtime.Find<DownloadHandler>()!.Transfer?.Result ?? Task.CompletedTask);
             player.Wait(0.4f);
             shoot("done");
         }, new() { LearnedWords = 500 });
