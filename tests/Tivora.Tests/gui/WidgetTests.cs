@@ -139,7 +139,8 @@ public sealed class WidgetTests : IDisposable
     public void AGaugeShowsOnlyItsFilledShare()
     {
         GuiProgressBitmap gauge = null!;
-        Bench.ShownTo(player, bench => gauge = new GuiProgressBitmap(player.Game, bench, bench.picture("menu/menu_item"), null, 400, 240));
+        Bench.ShownTo(player, bench =>
+            gauge = new GuiProgressBitmap(player.Game, bench, bench.picture("menu/menu_item"), null, 400, 240));
 
         gauge.setProgress(0.25f);
         player.Frame();

@@ -59,7 +59,8 @@ public sealed class DrawingTests : IDisposable
         var mesh = Runtime.Frame.Meshes[0];
         var corners = mesh.Vertices.ToArray();
         Assert.Equal(triangles * 3, mesh.Indices.Length);
-        Assert.Equal(edges, Edges(new Box(corners.Min(v => v.X), corners.Min(v => v.Y), corners.Max(v => v.X), corners.Max(v => v.Y))));
+        var bounds = new Box(corners.Min(v => v.X), corners.Min(v => v.Y), corners.Max(v => v.X), corners.Max(v => v.Y));
+        Assert.Equal(edges, Edges(bounds));
     }
 
     [Fact]
@@ -77,7 +78,8 @@ public sealed class DrawingTests : IDisposable
         host.Step();
         host.Step();
 
-        Assert.Equal([(1, 8), (2, 4), (3, 4)], Runtime.Frame.Meshes.ToArray().Select(mesh => ((int)mesh.Vertices[0].X, mesh.VertexCount)));
+        var shown = Runtime.Frame.Meshes.ToArray().Select(mesh => ((int)mesh.Vertices[0].X, mesh.VertexCount));
+        Assert.Equal([(1, 8), (2, 4), (3, 4)], shown);
     }
 
     [Fact]
@@ -111,7 +113,8 @@ public sealed class DrawingTests : IDisposable
     [InlineData(1600, 960, 0, 0, 0, 0, 0, 1600, 960)]
     [InlineData(1280, 720, 40, 0, 0, 40, 0, 1200, 720)]
     [InlineData(800, 1001, 0, 260.5f, 2, 0, 261, 800, 479)]
-    public void TheLogicalScreenIsCentredAndTheRestCovered(int width, int height, float originX, float originY, int bands, int x, int y, int w, int h)
+    public void TheLogicalScreenIsCentredAndTheRestCovered(
+        int width, int height, float originX, float originY, int bands, int x, int y, int w, int h)
     {
         var display = (HeadlessDisplay)host.Display;
         Runtime.Add(new ResolutionManager());
@@ -132,7 +135,8 @@ public sealed class DrawingTests : IDisposable
         return matrix;
     }
 
-    private static float[] Edges(Box box) => [.. new[] { box.Left, box.Top, box.Right, box.Bottom }.Select(edge => MathF.Round(edge, 3) + 0)];
+    private static float[] Edges(Box box) =>
+        [.. new[] { box.Left, box.Top, box.Right, box.Bottom }.Select(edge => MathF.Round(edge, 3) + 0)];
 
     private sealed class Painter(Action paint) : Component
     {

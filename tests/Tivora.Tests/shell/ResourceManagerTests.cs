@@ -50,5 +50,6 @@ public sealed class ResourceManagerTests
         Assert.Equal("b", resources.getString("b"));
     }
 
-    private static AnimBitmapXml? Parse(string text) => AnimBitmapXml.Parse(text, name => new Bitmap(name, 0, 1, 1, Box.Unit, false));
+    private static AnimBitmapXml? Parse(string text) =>
+        AnimBitmapXml.Parse(text, name => new Bitmap(name, 0, 1, 1, Box.Unit, false));
 }

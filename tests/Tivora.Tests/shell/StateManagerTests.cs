@@ -18,7 +18,8 @@ public sealed class StateManagerTests
             machine.update(0.25f);
         machine.setState(last);
 
-        Assert.Equal(["A after -", "A 0", "A 0.25", "A 0.5", "A over", "B after A", "B 0", "B over", "C after B", "C 0", "C 0"], log);
+        Assert.Equal(
+            ["A after -", "A 0", "A 0.25", "A 0.5", "A over", "B after A", "B 0", "B over", "C after B", "C 0", "C 0"], log);
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public sealed class RandomPlayTests
     [InlineData(2, "ar")]
     public void HalfAnHourOfRandomPlayEndsAtHomeWithNothingWrongAndNothingKept(int seed, string language)
     {
-        using var player = Player.Start(new PlayerSetup { Seed = seed, Language = language, LearnedWords = 30, TutorialsSeen = false });
+        var setup = new PlayerSetup { Seed = seed, Language = language, LearnedWords = 30, TutorialsSeen = false };
+        using var player = Player.Start(setup);
         var random = new RandomPlayer(player, seed);
 
         random.Play(seconds: 1800);

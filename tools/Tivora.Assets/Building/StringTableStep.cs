@@ -13,7 +13,8 @@ internal sealed class StringTableStep : IBuildStep
         foreach (string file in Files.Under(folder, "*.tsv").Except(common))
         {
             string[] sources = [file, .. common];
-            yield return new BuildJob($"strings/lang_{Path.GetFileNameWithoutExtension(file)}.XML", sources, () => Table(sources));
+            yield return new BuildJob(
+                $"strings/lang_{Path.GetFileNameWithoutExtension(file)}.XML", sources, () => Table(sources));
         }
     }
 

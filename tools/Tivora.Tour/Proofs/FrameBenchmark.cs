@@ -3,7 +3,7 @@ using Tivora.Play;
 
 namespace Tivora.Tour;
 
-/// <summary>Times the game's own work in a frame, updating and building meshes, on a host that draws and records nothing.</summary>
+/// <summary>Times the game's own work in a frame, updating and building meshes, with nothing drawn or recorded.</summary>
 internal static class FrameBenchmark
 {
     private const int WordsInPack = 500;

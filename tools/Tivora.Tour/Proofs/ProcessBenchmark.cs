@@ -18,7 +18,8 @@ internal static class ProcessBenchmark
         Process Empty() => Launch(Environment.ProcessPath!, EmptyWindowCommand, player.Host.Services.DataFolder);
         Process Game() => Launch(game, "", player.Host.Services.DataFolder);
 
-        var starts = Enumerable.Range(0, Launches).Select(_ => (Empty: SecondsToStart(Empty), Game: SecondsToStart(Game))).ToList();
+        var starts = Enumerable.Range(0, Launches)
+            .Select(_ => (Empty: SecondsToStart(Empty), Game: SecondsToStart(Game))).ToList();
         Print("launch to first picture", starts.Select(run => run.Game).Median(), starts.Select(run => run.Empty).Median(), "s");
         Print("resident in a quiz", Megabytes(Game, PlayQuiz), Megabytes(Empty, () => Thread.Sleep(3000)), "MB");
     }
@@ -42,7 +43,10 @@ internal static class ProcessBenchmark
         var process = Process.Start(new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
-            Environment = { ["TIVORA_DATA_DIR"] = dataFolder, ["TIVORA_PICTURES_DIR"] = dataFolder, ["SDL_AUDIO_DRIVER"] = "dummy" },
+            Environment =
+            {
+                ["TIVORA_DATA_DIR"] = dataFolder, ["TIVORA_PICTURES_DIR"] = dataFolder, ["SDL_AUDIO_DRIVER"] = "dummy",
+            },
         })!;
         if (process.StandardOutput.ReadLine() == null)
             throw new InvalidOperationException($"{program} did not start.");

@@ -16,7 +16,8 @@ internal static class Soak
                 + $"{stock.Max(held => held.Meshes)} meshes, {stock.Max(held => held.Bytes) / 1e6:0.0} MB of heap");
         }
 
-        Console.WriteLine($"{random.Launches} launches, {random.DaysPassed} days, qualities {string.Join(' ', random.QualitiesSeen)}");
+        Console.WriteLine($"{random.Launches} launches, {random.DaysPassed} days");
+        Console.WriteLine($"graphics qualities: {string.Join(' ', random.QualitiesSeen)}");
         Console.WriteLine($"screens: {string.Join(", ", random.ScreensSeen)}");
         var findings = player.Record.Findings.ToList();
         findings.ForEach(Console.WriteLine);
