@@ -41,6 +41,7 @@ public abstract partial class SplashPanel : GamePanel
     public override void onShowBegin()
     {
         hideScreenButtons();
+        FXLayer.clearSprites();
         States.emptyQueue();
         States.setState(null);
         States.setState(StateBegin);

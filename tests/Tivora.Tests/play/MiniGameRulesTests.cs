@@ -201,15 +201,18 @@ public sealed class MiniGameRulesTests : IDisposable
         Assert.DoesNotContain("games/diamonds/diamonds_bomb", player.Record.Pictures);
     }
 
-    [Fact]
-    public void TheLastFallOfTheDiamondsIsFinishedBeforeTheGameEnds()
+    // A tap takes two frames, so one of the two runs presses in the very frame in which the diamonds land.
+    [Theory]
+    [InlineData(17)]
+    [InlineData(18)]
+    public void TheLastFallOfTheDiamondsIsFinishedBeforeTheGameEndsAndStartsNoOther(int frames)
     {
         var game = BeginDiamonds();
         player.WaitUntil(() => game.Counter < 0.1f);
         player.Tap(game.Layout.Tiles[0, 0].Img);
-        player.Wait(0.3f);
+        player.Wait(frames / 60f);
         Assert.False(game.ShowResult);
-        player.Wait(0.2f);
+        player.Tap(game.Layout.Tiles[6, 4].Img, times: 6);
         Assert.Equal((true, 120), (game.ShowResult, game.getGameScore()));
     }
 

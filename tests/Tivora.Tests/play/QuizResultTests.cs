@@ -72,6 +72,29 @@ public sealed class QuizResultTests
         Assert.Same(game.PanSetup, player.Screen);
     }
 
+    [Fact]
+    public void NoSparkOrStarOfOneQuizIsLeftForTheNext()
+    {
+        using var player = AtResult(new() { LearnedWords = 500, Prepare = PlayerSetup.Champion.Prepare });
+        var game = player.Game;
+        player.Wait(7.4f);
+        player.Tap(game.PanTestSplash.Sheet.BtnSubmit);
+        player.Wait(1.1f);
+        Assert.Contains("fx/star", player.Record.Pictures);
+        player.Back();
+
+        player.OpenSetting(list => list.ScoreBtn);
+        Assert.DoesNotContain("fx/star", player.Record.Pictures);
+        player.Back();
+        player.Back();
+        player.Open(game.PanMainMenu.TestButton);
+        Assert.DoesNotContain("fx/spark", player.Record.Pictures);
+        player.AwaitQuestion();
+        player.Back();
+        player.WaitUntil(() => player.Screen == game.PanTestSplash);
+        Assert.DoesNotContain("fx/star", player.Record.Pictures);
+    }
+
     /// <summary>In the first frame of the result of a quiz that earned 300 points.</summary>
     private static Player AtResult(PlayerSetup setup)
     {

@@ -229,6 +229,53 @@ public sealed class QuizTests
     }
 
     [Fact]
+    public void LongStreaksPayMoreUpToTheHerosAndThenStartOver()
+    {
+        using var player = InQuiz();
+        var quiz = player.Quiz;
+        player.FrameTime = 0.02f;
+        foreach (var (combo, factor) in new[] { (11, 3), (12, 25), (23, 25), (24, 100), (1, 3) })
+        {
+            int before = 0, worth = 0;
+            while (quiz.CombosCount != combo)
+            {
+                player.AwaitQuestion();
+                (before, worth) = (quiz.TotalScore, FullWorth());
+                player.AnswerRight();
+            }
+            Assert.Equal(worth + factor * FullWorth(), quiz.TotalScore - before);
+        }
+
+        int FullWorth() => 5 * (50 + 50 * quiz.LevelCount);
+    }
+
+    // As when the mascot, poked at that moment, runs off.
+    [Fact]
+    public void AnAwardWonBetweenTwoQuestionsIsCelebratedAfterTheNext()
+    {
+        using var player = InQuiz();
+        player.AnswerRight();
+        player.AwaitState(player.Quiz.StateWaitForAwardsToFinish);
+        player.Game.AchievMgr.onEggFound(AchievementsManager.EGG_AVATAR_ANGRY_RUN);
+
+        player.AnswerRight();
+        player.WaitUntil(() => player.Screen == player.Game.PanAchievementsShow, mostSeconds: 1);
+    }
+
+    [Fact]
+    public void TheBulbsLoseTheirRainbowEvenIfTheBonusQuestionIsAnsweredAsItAppears()
+    {
+        using var player = InQuiz();
+        var quiz = player.Quiz;
+        player.AnswerRight(8);
+        player.WaitUntil(() => quiz.State == quiz.StateShowQuestion && quiz.Answers[quiz.CorrectAnswer].Enabled);
+        player.Tap(quiz.Answers[quiz.CorrectAnswer]);
+        player.AwaitQuestion();
+        Assert.Equal(2, quiz.BonusMultiplier);
+        Assert.All(quiz.Machine.Lives, bulb => Assert.InRange(bulb.BgColor, 0xFFFFEECC, 0xFFFFFFFF));
+    }
+
+    [Fact]
     public void LeavingDuringTheWarmUpCountsAsNoQuiz()
     {
         using var player = Player.Start(learnedWords: 50);
@@ -284,8 +331,8 @@ public sealed class QuizTests
             long before = GC.GetAllocatedBytesForCurrentThread();
             player.Frame();
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            bool zapped = player.Record.Lines.Count > logged;
-            Assert.True(bytes == 0 || zapped, $"Frame {frame} allocated {bytes} bytes.");
+            bool loggedASound = player.Record.Lines.Count > logged;
+            Assert.True(bytes == 0 || loggedASound, $"Frame {frame} allocated {bytes} bytes.");
         }
     }
 

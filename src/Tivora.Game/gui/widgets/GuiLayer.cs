@@ -18,6 +18,13 @@ public sealed class GuiLayer(GuiManager guiMgr, GuiElement? parent) : GuiElement
         return sprite;
     }
 
+    /// <summary>Particles stand still while their screen is away, and would fly on at its next showing.</summary>
+    public void clearSprites()
+    {
+        Sprites.ForEach(spares.Push);
+        Sprites.Clear();
+    }
+
     public override bool onUpdate(float dt, bool parentMoved)
     {
         base.onUpdate(dt, parentMoved);

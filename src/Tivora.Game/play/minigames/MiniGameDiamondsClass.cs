@@ -48,7 +48,7 @@ public sealed class MiniGameDiamondsClass : MiniGameBase
 
     public override bool onTouch(int type, float posX, float posY)
     {
-        if (ShowResult || Transition > 0)
+        if (ShowResult || Transition > 0 || Counter <= 0)
             return false;
         if (type != INPUT_TOUCH_DOWN)
             return true;

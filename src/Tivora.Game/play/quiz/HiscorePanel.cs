@@ -35,6 +35,7 @@ public sealed class HiscorePanel : ListPanel
     public override void onShowBegin()
     {
         base.onShowBegin();
+        FXLayer.clearSprites();
         (heldBack, DelayedCounter) = (FromSetup ? -1 : NewScore, 0);
         for (int i = 0; i < Scores.Length; i++)
             (Scores[i].Text, Scores[i].Visible) = ($"{Profile.HighScores[i]}  -{Profile.HighScoreLevels[i]}-", i != heldBack);

@@ -54,6 +54,15 @@ public sealed partial class TestPanel
             Machine.Lives[i].Animator = new AnimPulse(1.5f, 1, 1, WHITE, BulbDimmed, BulbPhase * i);
     }
 
+    /// <summary>A cold machine shows nothing of what the last quiz left in the air.</summary>
+    private void resetEffects()
+    {
+        FXLayer.clearSprites();
+        MachineFx.clearSprites();
+        Electro.Visible = false;
+        (SparkCounter, Spark2Counter) = (Rng.Between(SPARK_MIN, SPARK_MAX), Rng.Between(SPARK2_MIN, SPARK2_MAX));
+    }
+
     private void updateSparks(float dt)
     {
         if (Electro.Visible)

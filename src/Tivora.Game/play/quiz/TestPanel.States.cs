@@ -116,8 +116,11 @@ public sealed partial class TestPanel
 
         private bool Pending => quiz.MainPanel.AchievMgr.hasPendingAchievements();
 
+        /// <summary>An award won while no celebration is up waits for the next pause, and must not hold this one.</summary>
+        private bool Celebrating => Pending && quiz.MainPanel.PanelOverlay != null;
+
         /// <summary>After a celebration the player gets a second to find back into the quiz.</summary>
-        public override float getLength() => Pending ? TimedState.UNTIL_CHANGED : HadSthToShow ? 1 : 0;
+        public override float getLength() => Celebrating ? TimedState.UNTIL_CHANGED : HadSthToShow ? 1 : 0;
 
         public override StateManager.State getNextState() => quiz.StateShowQuestion;
 

@@ -23,7 +23,7 @@ public sealed partial class TestPanel
             quiz.AnimParams.Speed = 0;
             string jump = "test_start0" + Rng.Range(1, 4);
             quiz.Avatar.playAnimation(GuiAvatarAnimation.ANIM_SPECIAL, jump, forcePlay: true, crossFade: false);
-            (quiz.SparkCounter, quiz.Spark2Counter) = (Rng.Between(SPARK_MIN, SPARK_MAX), Rng.Between(SPARK2_MIN, SPARK2_MAX));
+            quiz.resetEffects();
             quiz.ResMgr.playSound("sfx/machine");
         }
 
