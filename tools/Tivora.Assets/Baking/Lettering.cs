@@ -26,7 +26,7 @@ public static partial class Lettering
                 using SKPath outline = Outline(line, fontName: row[1], text: row[2]);
                 string data = Number().Replace(outline.ToSvgPathData(), number => $"{float.Parse(number.Value):0.#}");
                 svg.Append($"  <path id=\"{SecurityElement.Escape(row[0])}\" data-width=\"{outline.TightBounds.Width:0}\"")
-                    .Append($" d=\"{data}\"/>\n");
+                    .Append($" fill-rule=\"evenodd\" d=\"{data}\"/>\n");
             }
             Files.Write(Path.Combine(assets, "baked/lettering", family + ".svg"), svg.Append("</svg>\n").ToString());
         }
@@ -52,9 +52,9 @@ public static partial class Lettering
         }
 
         // Overlapping contours are merged, or a stroke would show inside the letters.
+        // The result stays even-odd: Skia's conversion to winding fills in some counters, the Q's for one.
         using SKPath overlapping = builder.Detach();
-        using SKPath merged = overlapping.Simplify() ?? throw line.Fault("the outlines cannot be merged");
-        return merged.ToWinding() ?? throw line.Fault("the outlines cannot be merged");
+        return overlapping.Simplify() ?? throw line.Fault("the outlines cannot be merged");
     }
 
     [GeneratedRegex(@"\d+(\.\d+)?(e-?\d+)?")]

@@ -51,6 +51,17 @@ internal sealed class AwardScreens : Area
             player.Frame();
             shoot("egg");
         });
+        Screens("hidden", (player, shoot) =>
+        {
+            for (int number = 1; number <= 7; number++)
+            {
+                player.Game.PanEgg.setBg($"extras/hidden{number}");
+                player.Game.showPanel(player.Game.PanEgg);
+                player.Wait(1);
+                shoot($"{number}");
+                player.Back();
+            }
+        });
     }
 
     private static void Reach(AchievementsManager manager)
