@@ -12,9 +12,7 @@ click 400 352
 expect_log "Event = OkButton"
 
 # Beginning the first day's cards is enough to have words to be asked.
-click 220 410 1
-click 623 198 1
-for _ in 1 2 3 4; do click 765 445; done
+start_first_pack
 click 32 448 1.5
 
 click 400 350 1

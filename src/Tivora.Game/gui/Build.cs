@@ -29,6 +29,14 @@ public static class Build
     public static GuiButton addTouchArea(this GuiElement parent, int x, int y, int w, int h, GuiButtonEvent? handler) =>
         new(parent.GuiMgr, parent, x, y, w, h) { EventHandler = handler };
 
+    /// <summary>Empty at first; the picture shows from the bottom up as it fills.</summary>
+    public static GuiProgressBitmap addGauge(this GuiElement parent, string name, int x, int y)
+    {
+        var gauge = new GuiProgressBitmap(parent.GuiMgr, parent, parent.picture(name), null, x, y);
+        gauge.setProgress(0);
+        return gauge;
+    }
+
     /// <summary>One line. With <paramref name="fit"/> it shrinks to its box.</summary>
     public static GuiLabel addLabel(this GuiElement parent, string? text, int x, int y, int w, int h, uint color, float size,
         int font, bool fit = false, int hAlign = ALIGN_CENTER, int vAlign = ALIGN_CENTER) =>

@@ -1,19 +1,21 @@
 namespace Tivora.Menus;
 
 /// <summary>The credits, which roll by endlessly. Whoever watches them for three minutes finds an easter egg.</summary>
-public sealed class AboutPanel(MainPanelClass main) : GamePanel(main)
+public sealed class AboutPanel : ListPanel
 {
     private const float WAIT_TIME = 0.5f, EGG_LIMIT = 180;
 
     /// <summary>Design units a second; the page moves up.</summary>
     private const int SCROLL_SPEED = -60;
 
-    private Backdrop? BgImg;
+    private readonly GuiLayer content;
     private float WaitTimer;
     private float EggCounter;
 
     /// <summary>The fraction of a unit that is still to be scrolled.</summary>
     private float Accumulate;
+
+    public AboutPanel(MainPanelClass main) : base(main) => content = this.addLayer();
 
     /// <summary>Null while the panel is hidden.</summary>
     public AboutPage? Page { get; private set; }
@@ -23,21 +25,20 @@ public sealed class AboutPanel(MainPanelClass main) : GamePanel(main)
         const int width = 80, height = 24;
         // The version has the bottom corner.
         showBackButton(atTop: true);
-        BgImg = new Backdrop(this);
-        BgImg.showUnlessPlain(Backdrop.LISTS, Profile);
-        Page = new AboutPage(this, MainPanel.MainActivity, this);
-        this.addLabel(MainPanel.MainActivity.getVersion(), GuiMgr.getLeftPosX(width), GuiMgr.getBottomPosY(height), width, height,
-            0xCC000000, 16, FONT_DEFAULT_BOLD, fit: true);
+        showBackdrop();
+        Page = new AboutPage(content, MainPanel.MainActivity, this);
+        content.addLabel(MainPanel.MainActivity.getVersion(), GuiMgr.getLeftPosX(width), GuiMgr.getBottomPosY(height),
+            width, height, 0xCC000000, 16, FONT_DEFAULT_BOLD, fit: true);
         EggCounter = 0;
         pause();
     }
 
     public override void onHideEnd()
     {
-        BgImg?.release();
+        base.onHideEnd();
         Page?.release();
-        (BgImg, Page) = (null, null);
-        Children.Clear();
+        Page = null;
+        content.Children.Clear();
     }
 
     public override bool onUpdate(float dt, bool parentMoved)
@@ -57,8 +58,6 @@ public sealed class AboutPanel(MainPanelClass main) : GamePanel(main)
         pause();
         return false;
     }
-
-    public override bool onBackKeyDown() => slideTo(MainPanel.PanSetup, ANIM_RIGHT, "sfx/pop1");
 
     public override bool onClick(GuiButton btn)
     {

@@ -1,17 +1,14 @@
 namespace Tivora.Menus;
 
 /// <summary>Lists every award with how far the learner has come.</summary>
-public sealed class AwardListPanel : GamePanel
+public sealed class AwardListPanel : ListPanel
 {
     private const int RowPitch = MenuItems.BTN_HEIGHT_FAT + MenuItems.BTN_GAP;
-
-    private readonly Backdrop BgImg;
 
     public AwardListPanel(MainPanelClass main) : base(main)
     {
         var listed = main.AchievMgr.Awards.Where((_, index) => index != AchievementsManager.RESERVED).ToArray();
         int height = listed.Length * RowPitch, firstY = (MenuItems.BTN_HEIGHT_FAT - height) / 2;
-        BgImg = new Backdrop(this);
         var page = this.addList(height).Page;
         Rows = [.. listed.Select((award, row) => new AwardRow(page, firstY + row * RowPitch, award))];
         this.addPageGlows();
@@ -21,13 +18,8 @@ public sealed class AwardListPanel : GamePanel
 
     public override void onShowBegin()
     {
-        showBackButton();
-        BgImg.showUnlessPlain(Backdrop.LISTS, Profile);
+        base.onShowBegin();
         foreach (var row in Rows)
             row.update();
     }
-
-    public override void onHideEnd() => BgImg.release();
-
-    public override bool onBackKeyDown() => slideTo(MainPanel.PanSetup, ANIM_RIGHT, "sfx/pop1");
 }

@@ -7,12 +7,10 @@ public sealed class EggPanel : GamePanel
 
     public EggPanel(MainPanelClass main) : base(main) => Picture = new Backdrop(this);
 
-    public void setBg(string name) => Picture.show(name);
-
     /// <summary>Replaces the present screen by the picture at once, and counts the egg as found.</summary>
     public void uncover(int egg, string picture)
     {
-        setBg(picture);
+        Picture.show(picture);
         MainPanel.showPanel(this);
         ResMgr.playSound("sfx/spooky");
         MainPanel.AchievMgr.onEggFound(egg);

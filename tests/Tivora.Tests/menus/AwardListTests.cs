@@ -67,7 +67,7 @@ public sealed class AwardListTests
 
         Assert.Equal(Platinum, row.Name.TextColor);
         Assert.Equal(14, player.Game.PanAwards.Rows.Count);
-        Assert.DoesNotContain(player.Record.Missing, missing => !missing.StartsWith("sound"));
+        Assert.Empty(player.Record.Missing);
     }
 
     private static IEnumerable<string?> Lines(AwardRow row) => row.Lines.Select(line => line.Text);

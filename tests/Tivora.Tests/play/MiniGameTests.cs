@@ -36,7 +36,7 @@ public sealed class MiniGameTests
         Assert.Equal((total + won, clock, 0f), (player.Quiz.TotalScore, player.Quiz.TimeLeft, player.Quiz.BonusLevel));
         player.AwaitQuestion();
         Assert.Contains($"{player.Quiz.TotalScore}", player.Record.Texts);
-        Assert.DoesNotContain(player.Record.Missing, missing => missing.Contains("games/"));
+        Assert.Empty(player.Record.Findings);
     }
 
     [Theory, MemberData(nameof(GamesAndRates))]

@@ -5,13 +5,11 @@ public sealed class Sprite
 {
     public float PosX, PosY, VelX, VelY, Gravity;
     public float Rot, RotVel;
-    public float Scale, ScaleVel;
+    public float Scale;
     public float Counter, LifeTime;
 
     /// <summary>At birth, at half of its life, and at its end.</summary>
     public uint ColorStart, ColorMid, ColorEnd;
-
-    public int renderQueue;
 
     private readonly Matrix Tm = new();
     private AnimBitmap? AnimBmp;
@@ -25,7 +23,6 @@ public sealed class Sprite
         PosX += VelX * dt;
         PosY += VelY * dt;
         Rot += RotVel * dt;
-        Scale += ScaleVel * dt;
         Counter += dt;
         AnimCounter = AnimBmp?.getNewTime(AnimCounter + dt) ?? 0;
     }
@@ -37,13 +34,13 @@ public sealed class Sprite
         float scale = globalScale / AnimBmp.getScale() * Scale;
         Tm.setPlacement(AnimBmp.getWidth() / 2f, AnimBmp.getHeight() / 2f, scale, Rot, PosX, PosY);
         uint color = interpolateColor(ColorStart, ColorMid, ColorEnd, Counter / LifeTime);
-        ren.drawBitmap(AnimBmp.getBitmap(AnimCounter), Tm, color, renderQueue);
+        ren.drawBitmap(AnimBmp.getBitmap(AnimCounter), Tm, color);
     }
 
     internal void Reset(AnimBitmap? bmp, float x, float y, float rot)
     {
-        (AnimBmp, PosX, PosY, Rot, renderQueue) = (bmp, x, y, rot, -1);
-        VelX = VelY = Gravity = RotVel = ScaleVel = Counter = AnimCounter = 0;
+        (AnimBmp, PosX, PosY, Rot) = (bmp, x, y, rot);
+        VelX = VelY = Gravity = RotVel = Counter = AnimCounter = 0;
         Scale = LifeTime = 1;
         (ColorStart, ColorMid, ColorEnd) = (0xFFFFFFFF, 0x80FFFFFF, 0x00FFFFFF);
     }

@@ -21,8 +21,8 @@ public sealed class DynamoLayout : GameLayout
         Voltometer = Layer.addImage("games/electro/electr_hand", 265, 91).pivoted(5, 60);
         for (int i = 0; i < BULB_COUNT; i++)
             Bulbs[i] = Layer.addImage("test/bulb_glow", 146, 442 - 33 * i).hidden();
-        HeatBar = addGauge("test/red_bar", 657, 205);
-        TimeBar = addGauge("test/bonus_gel", 632, 244);
+        HeatBar = Layer.addGauge("test/red_bar", 657, 205);
+        TimeBar = Layer.addGauge("test/bonus_gel", 632, 244);
         Layer.addImage("games/electro/electr_glass", 631, 244);
     }
 
@@ -55,12 +55,5 @@ public sealed class DynamoLayout : GameLayout
         BigGear.Rot = Crank.wrapped(BigGear.Rot + degrees, 360 * SMALL_TEETH);
         SmallGear.Rot = -BigGear.Rot * BIG_TEETH / SMALL_TEETH;
         Catch.Rot = Math.Max(-CATCH_RANGE * MathF.Cos(float.DegreesToRadians(BigGear.Rot * BIG_TEETH - 40)), 0);
-    }
-
-    private GuiProgressBitmap addGauge(string name, int x, int y)
-    {
-        var gauge = new GuiProgressBitmap(Layer.GuiMgr, Layer, Layer.picture(name), null, x, y);
-        gauge.setProgress(0);
-        return gauge;
     }
 }

@@ -1,3 +1,5 @@
+using static Tivora.Play.QuizMachine;
+
 namespace Tivora.Play;
 
 /// <summary>The scenery of a mini-game, without its rules. The game plays on it, and the tutorial shows it as a still.</summary>
@@ -14,11 +16,11 @@ public abstract class GameLayout
 
     protected GuiElement Layer { get; }
 
-    /// <summary>Fills a time gauge and tints it: cyan when full, through green and yellow to red.</summary>
+    /// <summary>Fills a time gauge and tints it like the quiz's clock: cyan when full, through green and yellow to red.</summary>
     protected static void showTime(GuiProgressBitmap gauge, float share)
     {
         gauge.setProgress(share);
-        gauge.FullClr = interpolateColor(0xEEFF4040, 0xEEFFFF40, 0xEE40FF40, 0xEE40FFFF, share);
+        gauge.FullClr = interpolateColor(TOTAL_TIME_CLR_4, TOTAL_TIME_CLR_3, TOTAL_TIME_CLR_2, TOTAL_TIME_CLR_1, share);
     }
 
     /// <summary>A picture whose pivot is given in shares of its width and height.</summary>

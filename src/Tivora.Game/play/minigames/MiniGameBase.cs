@@ -1,15 +1,13 @@
-using System.Globalization;
-
 namespace Tivora.Play;
 
-/// <summary>What the five bonus games share: the clock, the score and its pop-ups, the result, the way back to the quiz.</summary>
+/// <summary>What the five mini-games share: the clock, the score and its pop-ups, the result, the way back to the quiz.</summary>
 public abstract class MiniGameBase : GamePanel
 {
-    public const float STD_GAME_TIME = 30;
-    public const float SHOW_SCORE_TIME = 4.5f;
-
+    private const float STD_GAME_TIME = 30, SHOW_SCORE_TIME = 4.5f, POPUP_TIME = 1.2f;
     private const int TIME_COUNTDOWN = 5;
-    private const float POPUP_TIME = 1.2f;
+
+    /// <summary>The number by which the awards know the game.</summary>
+    private readonly int GameType;
 
     private readonly GuiLabel Score, SmallScore;
     private readonly int SndTimeOut;
@@ -25,9 +23,6 @@ public abstract class MiniGameBase : GamePanel
         SmallScore = addScoreLabel(scoreLayer, size: 40, shadow: 2);
         SndTimeOut = ResMgr.getSound("sfx/tic_tac");
     }
-
-    /// <summary>The number by which the awards know the game.</summary>
-    public int GameType { get; }
 
     public bool ShowResult { get; private set; }
 
@@ -120,7 +115,7 @@ public abstract class MiniGameBase : GamePanel
 
     protected void showSmallBonus(int px, int py, int factor) => showPopUp(px, py, "x" + factor, 0xFF4060FF);
 
-    private static string signed(int score) => score.ToString("+0;-0", CultureInfo.InvariantCulture);
+    private static string signed(int score) => score.ToString("+0;-0");
 
     private static GuiLabel addScoreLabel(GuiLayer layer, int size, int shadow) =>
         layer.addLabel(null, 400, 240, 600, 240, 0xFFFFCC00, size, FONT_FANCY_NUMBER_BIG).shadowed(shadow).hidden();
@@ -137,6 +132,5 @@ public abstract class MiniGameBase : GamePanel
     {
         Finished = true;
         MainPanel.animPanel(MainPanel.PanTest, ANIM_BOTTOM);
-        showBackButton();
     }
 }

@@ -49,7 +49,7 @@ public sealed class HiscorePanel : ListPanel
     }
 
     public override bool onBackKeyDown() =>
-        FromSetup ? slideTo(MainPanel.PanSetup, ANIM_RIGHT, "sfx/pop1") : slideTo(MainPanel.PanMainMenu, ANIM_BOTTOM, "sfx/pop1");
+        FromSetup ? base.onBackKeyDown() : slideTo(MainPanel.PanMainMenu, ANIM_BOTTOM, "sfx/pop1");
 
     private static int rowY(int row) => FirstRowY + row * BTN_HEIGHT;
 

@@ -32,8 +32,8 @@ public sealed class QuizMachine
         body.addImage("test/machine", 562, 236);
         var white = TextureAtlasManager.CreateBitmap("white4x4");
         QuestTimeClock = new GuiPieChart(body.GuiMgr, body, 320, 174, 66, 58, 0xFF0000FF, white, ClockQueue);
-        LevelProgress = addGauge(body, "test/red_bar", 773, 201);
-        BonusGel = addGauge(body, "test/bonus_gel", 748, 240);
+        LevelProgress = body.addGauge("test/red_bar", 773, 201);
+        BonusGel = body.addGauge("test/bonus_gel", 748, 240);
         body.addImage("test/barometer_flash", 320, 176);
         body.addImage("test/glass_pipe", 743, 241);
         MachineButton = floor.addImage("test/test_button_up", 215, 459);
@@ -102,13 +102,6 @@ public sealed class QuizMachine
     {
         for (int i = 0; i < BonusFactors.Length; i++)
             BonusFactors[i].Visible = i + 2 == multiplier;
-    }
-
-    private static GuiProgressBitmap addGauge(GuiElement parent, string picture, int x, int y)
-    {
-        var gauge = new GuiProgressBitmap(parent.GuiMgr, parent, parent.picture(picture), null, x, y);
-        gauge.setProgress(0);
-        return gauge;
     }
 
     private static GuiLabel addNumber(GuiElement parent, int x, int y, int width, uint color) =>

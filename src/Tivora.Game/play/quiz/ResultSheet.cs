@@ -3,9 +3,9 @@ namespace Tivora.Play;
 /// <summary>The five rows and two buttons of a quiz's result, for the overlay and for the tutorial's still of it.</summary>
 public sealed class ResultSheet
 {
-    public const int TEXT_WIDTH_DESC = 480, BTN_POS_Y = 410;
+    public const int BTN_POS_Y = 410;
 
-    private const int TEXT_WIDTH_PAGE = 640, TEXT_WIDTH_SCORE = 160, BTN_POS_X1 = 240, BTN_POS_X2 = 560;
+    private const int TEXT_WIDTH_PAGE = 640, TEXT_WIDTH_DESC = 480, TEXT_WIDTH_SCORE = 160, BTN_POS_X1 = 240, BTN_POS_X2 = 560;
     private const uint TEXT_CLR = 0xFFAACCFF, FINAL_CLR = WHITE, ButtonText = 0xFFFFEE00;
 
     public ResultSheet(GuiElement parent, bool rightToLeft, int font, GuiButtonEvent? handler)

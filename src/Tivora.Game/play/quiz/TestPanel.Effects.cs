@@ -115,7 +115,7 @@ public sealed partial class TestPanel
         }
     }
 
-    /// <summary>Picks where the machine springs a leak this time.</summary>
+    /// <summary>Hisses, and picks the height and the slant at which the smoke escapes this time.</summary>
     private void startSmoke()
     {
         ResMgr.playSound("sfx/smoke");

@@ -1,19 +1,14 @@
 namespace Tivora.Play;
 
-// How answers become points, time, lives, gauge, levels and combos.
+// How answers become points, time, lives, levels, combos and the final score.
 public sealed partial class TestPanel
 {
     public const int NUM_LIVES = 3;
 
-    /// <summary>The gel from an empty gauge to a full one.</summary>
-    public static readonly uint[] BONUS_GEL_COLOR = [0xDD00FF40, 0xDDFFEE00, 0xDDFF4000];
-
-    /// <summary>A question loses the rate so many times in its answer window.</summary>
+    /// <summary>A question starts at so many points, and drops by the rate at each tenth of its answer window.</summary>
     private const int SCORE_START = 100, SCORE_DROP_RATE = 8, SCORE_DROPS = 10;
 
     private const float TIME_START = 30, TIME_GOOD_ANSWER = 3, QUEST_DEFAULT_TIME = 5;
-    private const int NUM_BONUS_STAGE = 4;
-    private const float BONUS_SCALE = 1500, BONUS_STAGE_LEVEL = 750, BONUS_GAIN = 120, BONUS_DROP_SEC = 25, BonusPenalty = 500;
     private const int LEVEL_ANSWERS = 50;
     private const float LEVEL_SCORE_MUL_ADD = 0.5f, LEVEL_TIME_MUL_MUL = 0.85f;
     private const int COMBO_COUNT = 16, NUM_COMBO_AWESOME = 4, NUM_COMBO_OUTSTANDING = 12, NUM_COMBO_HERO = 24;
@@ -27,9 +22,6 @@ public sealed partial class TestPanel
     private int QuestScore, LevelAnswered, ComboNumAnswers;
     private float QuestTimeLeft, LevelScoreMul = 1, LevelTimeMul = 1;
 
-    /// <summary>This filling of the gauge has had its bonus question.</summary>
-    private bool BonusLock;
-
     public int TotalScore { get; private set; }
     public int FinalScore { get; private set; }
 
@@ -40,15 +32,6 @@ public sealed partial class TestPanel
     public int LevelCount { get; private set; }
     public int CombosCount { get; private set; }
 
-    /// <summary>The present or the next question is played for the multiplier, not for points.</summary>
-    public bool BonusMode { get; private set; }
-
-    public int BonusStage { get; private set; }
-    public int BonusMultiplier => BonusStage + 1;
-
-    /// <summary>The gauge: half full it earns a bonus question, full a mini-game.</summary>
-    public float BonusLevel { get; private set; }
-
     private float AnswerWindow => QUEST_DEFAULT_TIME * LevelTimeMul;
 
     private static int ceil(float value) => (int)MathF.Ceiling(value);
@@ -58,6 +41,7 @@ public sealed partial class TestPanel
     private void resetScoring()
     {
         initLives();
+        // With the stage cleared first, the mascot does not mourn the last quiz's multiplier.
         (BonusStage, BonusMode) = (0, false);
         initBonusStage(resetFactor: true, 0);
         (LevelCount, LevelAnswered, LevelScoreMul, LevelTimeMul) = (1, 0, 1, 1);
@@ -121,53 +105,6 @@ public sealed partial class TestPanel
         ResMgr.playSound("sfx/crack");
         if (LivesCount > 0)
             react(GuiAvatarAnimation.ANIM_SAD);
-    }
-
-    private void initBonusStage(bool resetFactor, float newVal)
-    {
-        if (BonusLevel > 0)
-            leakGel();
-        (BonusLevel, BonusLock) = (newVal, newVal >= BONUS_STAGE_LEVEL);
-        Machine.showGauge(0);
-        AnimParams.Speed = 1;
-        if (!resetFactor)
-            return;
-        if (BonusStage > 0)
-            react(GuiAvatarAnimation.ANIM_SAD);
-        BonusStage = 0;
-        Machine.showFactor(BonusMultiplier);
-    }
-
-    private void advanceBonusStage()
-    {
-        BonusLevel += BONUS_GAIN;
-        float share = BonusLevel / BONUS_SCALE;
-        Machine.showGauge(share);
-        AnimParams.Speed = 1 + 4 * share;
-        if (BonusLevel >= BONUS_SCALE)
-        {
-            States.queueState(StateIntroMiniGame);
-            States.queueState(StateWaitForMiniGameToFinish);
-        }
-        else if (BonusLevel >= BONUS_STAGE_LEVEL && !BonusLock && BonusStage < NUM_BONUS_STAGE)
-        {
-            BonusMode = BonusLock = true;
-            States.queueState(StateIntroBonus);
-        }
-    }
-
-    private void fadeoutBonusStage(float dt)
-    {
-        BonusLevel = Math.Max(0, BonusLevel - BONUS_DROP_SEC * dt);
-        Machine.showGauge(BonusLevel / BONUS_SCALE);
-    }
-
-    private void upgradeBonusStage()
-    {
-        BonusStage++;
-        BonusMode = false;
-        Machine.showFactor(BonusMultiplier);
-        react(GuiAvatarAnimation.ANIM_HAPPY);
     }
 
     private void advanceLevelProgress()

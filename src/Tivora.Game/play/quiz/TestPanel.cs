@@ -7,7 +7,10 @@ public sealed partial class TestPanel : BasePanel
     private readonly GuiLayer MachineFx, TestLayer, QuestLayer, FXLayer;
     private readonly int SndGood, SndBad, SndTimeOut;
 
-    /// <summary>The game is going away, and everything but the animators stands still.</summary>
+    /// <summary>The clock and the drain of the gauge stand still.</summary>
+    private bool Paused;
+
+    /// <summary>The application is paused, and everything but the animators stands still.</summary>
     private bool AppPaused;
 
     public TestPanel(MainPanelClass main) : base(main)
@@ -53,9 +56,6 @@ public sealed partial class TestPanel : BasePanel
 
     /// <summary>From the end of the warm-up to the game over, mini-games included.</summary>
     public bool Started { get; private set; }
-
-    /// <summary>The clock and the drain of the gauge stand still.</summary>
-    public bool Paused { get; private set; }
 
     public override void onShowBegin()
     {

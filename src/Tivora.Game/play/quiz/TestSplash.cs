@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tivora.Play;
 
 /// <summary>Closes a quiz: shows the points and their three factors row by row, and counts up the final score.</summary>
@@ -44,7 +42,7 @@ public sealed class TestSplash : SplashPanel
         FinalScore = finalScore;
         Sheet.setValues(score.ToString(), percent(fWords), percent(fAchiev), percent(fDiff), "0");
 
-        static string percent(float factor) => string.Create(CultureInfo.InvariantCulture, $"x {factor * 100:0.0}%");
+        static string percent(float factor) => $"x {factor * 100:0.0}%";
     }
 
     public override void onShowBegin()
