@@ -45,6 +45,7 @@ internal static class Program
         var pacer = new FramePacer();
         var guard = new FrameGuard(Runtime.Step);
         guard.Step(FramePacer.ShortestPeriod);
+        log.Flush();
         using var output = new SoundOutput(mixer);
         while (!services.QuitRequested)
         {

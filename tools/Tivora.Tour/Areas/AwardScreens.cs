@@ -55,11 +55,9 @@ internal sealed class AwardScreens : Area
         {
             for (int number = 1; number <= 7; number++)
             {
-                player.Game.PanEgg.setBg($"extras/hidden{number}");
-                player.Game.showPanel(player.Game.PanEgg);
+                player.Game.PanEgg.uncover(Content.AchievementsManager.EGG_AVATAR_OTHER, $"extras/hidden{number}");
                 player.Wait(1);
                 shoot($"{number}");
-                player.Back();
             }
         });
     }
