@@ -6,7 +6,7 @@ namespace Tivora.Desktop;
 /// </summary>
 internal sealed unsafe class ImageCache(SDL_Renderer* renderer)
 {
-    private const long BudgetBytes = 64 << 20;
+    private const long BudgetBytes = 40 << 20;
     private const int IdleFrames = 120;
 
     private readonly List<ImageTexture> loaded = [];

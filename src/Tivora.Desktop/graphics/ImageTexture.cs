@@ -6,12 +6,13 @@ internal sealed unsafe class ImageTexture(ImageCache cache, string file, int wid
 {
     /// <summary>Disposed of, or found to be damaged.</summary>
     private bool unusable;
+    private int bytesPerPixel = 4;
 
     /// <summary>The full-screen pictures are the only JPEG images.</summary>
     public bool IsBackground { get; } = file.EndsWith(".jpg", StringComparison.OrdinalIgnoreCase);
 
     public bool NeedsLoading => Handle == null && !unusable;
-    public long Bytes => (long)Width * Height * (coverage ? 1 : 4);
+    public long Bytes => (long)Width * Height * bytesPerPixel;
     public long LastDrawn { get; set; }
 
     /// <summary>The pixels as an SDL surface, or zero. Runs on any thread.</summary>
@@ -30,6 +31,8 @@ internal sealed unsafe class ImageTexture(ImageCache cache, string file, int wid
     {
         if (surface != 0 && (Handle = SDL_CreateTextureFromSurface(renderer, (SDL_Surface*)surface)) == null)
             Log.Error($"Error: couldn't make a texture of {file}: {SDL_GetError()}");
+        if (surface != 0 && SDL_GetSurfacePalette((SDL_Surface*)surface) != null)
+            bytesPerPixel = 1;
         SDL_DestroySurface((SDL_Surface*)surface);
         unusable = Handle == null;
         SDL_SetTextureBlendMode(Handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);

@@ -22,7 +22,7 @@ public sealed partial class MainMenuPanel : GamePanel
         SetupButton = MainMenuLayout.addEntry(this, MainMenuEntry.Settings, this);
         SoundOnButton = MainMenuLayout.addSoundSwitch(this, on: true, this);
         SoundOffButton = MainMenuLayout.addSoundSwitch(this, on: false, this);
-        hint = new BeginnerHint(this, "tutorial_learn_1", boxX: 400, new Arrow(240, 370, -160));
+        hint = new BeginnerHint(this, "tutorial_learn_1", box: (400, 115, 1), new Arrow(240, 370, -160));
     }
 
     public GuiButton LearnButton { get; }

@@ -12,13 +12,13 @@ public sealed class BeginnerHint
     /// <summary>Still to come in this showing of its screen.</summary>
     private bool pending;
 
-    public BeginnerHint(GuiElement parent, string textId, int boxX, params Arrow[] arrows)
+    public BeginnerHint(GuiElement parent, string textId, (int X, int Y, float Scale) box, params Arrow[] arrows)
     {
         layer = parent.addLayer().hidden();
         foreach (var arrow in arrows)
             arrow.addTo(layer, ArrowColor);
-        layer.addImage("menu/tut_big", boxX, 115, TutorialBase.BOX_TINT)
-            .addText(parent.text(textId), 0, 0, 405, 200, BLACK, 24, FONT_DEFAULT);
+        layer.addImage("menu/tut_big", box.X, box.Y, TutorialBase.BOX_TINT).scaled(box.Scale)
+            .addText(parent.text(textId), 0, 0, 405, 200, BLACK, 24, FONT_DEFAULT).scaled(box.Scale);
     }
 
     public static bool suits(ProfileClass profile) => profile.countWordsLearned() <= MostWordsOfBeginner;

@@ -126,11 +126,49 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void TheQuizAndTheDynamoAreLayeredAfterTheirTutorialsAsBefore()
+    {
+        var profile = player.Game.Profile;
+        profile.HelpShownTest = profile.HelpShownGameSpin = profile.HelpShownGameElectro = true;
+        profile.HelpShownGameWhack = profile.HelpShownGameFall = profile.HelpShownGameDiamonds = true;
+        var before = QueuesOfQuizAndDynamo();
+        player.Relaunch();
+        player.WaitUntil(() => player.Screen == player.Game.PanMainMenu, mostSeconds: 120);
+
+        player.OpenHelpList();
+        foreach (var topic in player.Game.TutMenu.TopicButtons)
+        {
+            player.Open(topic);
+            player.ReadTutorial();
+        }
+        player.Back();
+        player.Back();
+        var after = QueuesOfQuizAndDynamo();
+
+        Assert.Contains("test/bonus_gel", after.Keys);
+        Assert.All(before.Keys.Intersect(after.Keys), picture => Assert.Equal(before[picture], after[picture]));
+    }
+
+    [Fact]
     public void AnEmptyRangeClosesAtOnce()
     {
         player.Game.showPanel(player.Game.TutLearn.setRange(9, 2, player.Game.PanSetup));
         player.Frame();
 
         Assert.Same(player.Game.PanSetup, player.Screen);
+    }
+
+    private Dictionary<string, int> QueuesOfQuizAndDynamo()
+    {
+        var queues = new Dictionary<string, int>();
+        void Note() =>
+            player.Record.Frame.FindAll(drawn => !drawn.IsText).ForEach(drawn => queues[drawn.Name] = drawn.Mesh.Queue);
+
+        player.StartQuiz();
+        Note();
+        player.ReachMiniGame(player.Game.MiniGameElectroWheel);
+        player.Wait(1);
+        Note();
+        return queues;
     }
 }

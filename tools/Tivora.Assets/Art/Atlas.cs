@@ -44,7 +44,7 @@ public sealed class Atlas
         return Encoding.UTF8.GetBytes(sheet.ToString());
     }
 
-    public byte[] Texture()
+    public byte[] Texture(bool indexed)
     {
         var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var texture = new SKBitmap(format);
@@ -64,6 +64,6 @@ public sealed class Atlas
                 to[^Margin..].Fill(from[^1]);
             }
         }
-        return Encoded.Png(texture);
+        return indexed ? IndexedPng.Encode(texture) : Encoded.Png(texture);
     }
 }

@@ -9,6 +9,9 @@ namespace Tivora.Assets.Building;
 /// </summary>
 internal sealed class PictureStep(string spriteFolder) : IBuildStep
 {
+    /// <summary>Large, flat-coloured and on the screen all day: a palette saves three quarters of their memory.</summary>
+    private static readonly string[] IndexedAtlases = ["atlas-avatars1", "atlas-avatars2", "atlas-avatars3"];
+
     public IEnumerable<BuildJob> Plan(string assets)
     {
         string art = Path.Combine(assets, "art");
@@ -43,7 +46,7 @@ internal sealed class PictureStep(string spriteFolder) : IBuildStep
             var atlas = new Lazy<Atlas>(() => Atlas.Pack(sprites)
                 ?? throw manifest.Heading(name).Fault($"the pictures do not fit into {Atlas.LargestSide} pixels a side"));
             string[] inputs = [.. sprites.Select(sprite => sprite.File)];
-            yield return new BuildJob(name + ".png", inputs, () => atlas.Value.Texture());
+            yield return new BuildJob(name + ".png", inputs, () => atlas.Value.Texture(IndexedAtlases.Contains(name)));
             yield return new BuildJob(name + ".tpsheet", inputs, () => atlas.Value.Sheet());
         }
     }

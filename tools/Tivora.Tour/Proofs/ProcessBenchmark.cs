@@ -76,6 +76,7 @@ internal static class ProcessBenchmark
         return result;
     }
 
+    /// <summary>Into the quiz, and one answer.</summary>
     private static void PlayQuiz()
     {
         const string click = "search --name ^Tivora$ mousemove --window %1";

@@ -24,8 +24,10 @@ public sealed class LearnPanel : BasePanel
     {
         Card = new LearnCard(this, this);
         Drawings = new ChalkPicture(Card.LearnLayer, 661, 73, ProfileClass.MNEMO_WIDTH, ProfileClass.MNEMO_HEIGHT);
-        revealHint = new BeginnerHint(this, "tutorial_learn_4", boxX: 255, new Arrow(500, 360, 135));
-        answerHint = new BeginnerHint(this, "tutorial_learn_6", boxX: 255, new Arrow(430, 350, -160), new Arrow(620, 350, 160));
+        // Small enough to stay clear of the word that the learner is thinking about.
+        var box = (170, 88, 0.75f);
+        revealHint = new BeginnerHint(this, "tutorial_learn_4", box, new Arrow(500, 360, 135));
+        answerHint = new BeginnerHint(this, "tutorial_learn_6", box, new Arrow(430, 350, -160), new Arrow(620, 350, 160));
     }
 
     public LearnCard Card { get; }
