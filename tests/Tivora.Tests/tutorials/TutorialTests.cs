@@ -135,7 +135,7 @@ public sealed class TutorialTests : IDisposable
         player.Relaunch();
         player.WaitUntil(() => player.Screen == player.Game.PanMainMenu, mostSeconds: 120);
 
-        player.OpenHelpList();
+        player.OpenSetting(list => list.HelpBtn);
         foreach (var topic in player.Game.TutMenu.TopicButtons)
         {
             player.Open(topic);
