@@ -29,8 +29,10 @@ public sealed class TutorialTest(MainPanelClass main) : TutorialBase(main, "tuto
             new("tutorial_test_6", machine, (HELP_LEFT, HELP_BOTTOM), new Arrow(740, 240, 90)),
             new("tutorial_test_7", machine, (HELP_LEFT, HELP_BOTTOM), new Arrow(140, 50, -45)),
             new("tutorial_test_8", machine, (HELP_LEFT, HELP_BOTTOM), new Arrow(770, 240, 90)),
-            new("tutorial_test_9", stage => ResultSheet.addStill(stage.Layer, rightToLeft), (HELP_LEFT, HELP_BOTTOM),
-                new Arrow(600, 220, 45))
+            // The result sheet is mirrored for right-to-left text, and the box must not cover its numbers.
+            new("tutorial_test_9", stage => ResultSheet.addStill(stage.Layer, rightToLeft),
+                (rightToLeft ? 800 - HELP_LEFT : HELP_LEFT, HELP_BOTTOM),
+                rightToLeft ? new Arrow(200, 220, -45) : new Arrow(600, 220, 45))
             {
                 TitleOnTop = true,
             },
