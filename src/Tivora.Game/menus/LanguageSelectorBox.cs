@@ -5,13 +5,15 @@ public sealed class LanguageSelectorBox : Component
 {
     private const int Columns = 4;
     private const float CellWidth = 178, CellHeight = 68, FirstRowY = 128;
-    private const float Darkness = 0.5f;
+
+    /// <summary>Alpha a second, both ways, and the darkener's alpha while the box is shown.</summary>
+    private const float fadeInSpeed = 0.5f, fadeInTarget = 0.5f;
 
     private static LanguageSelectorBox instance = null!;
 
     private readonly UiGroup darkener = new(UiQueue.Darkener);
     private readonly UiGroup box = new(UiQueue.Chooser);
-    private readonly Fade fade = new(speed: 2, target: Darkness);
+    private readonly Fade fade = new(fadeInSpeed, fadeInTarget);
     private readonly List<UiButton> choiceButtons = [];
     private MainPanelClass? mainPanel;
     private bool allowCancel;
@@ -27,19 +29,23 @@ public sealed class LanguageSelectorBox : Component
 
     public static void ShowLanguageSelector(MainPanelClass mainPanel, bool allowCancel) => instance.Show(mainPanel, allowCancel);
 
-    /// <summary>Closes the chooser with nothing chosen.</summary>
-    internal static void Dismiss() => instance.fade.Out();
+    /// <summary>Closes the chooser with nothing chosen, as its run ends: a later click has no run left to act on.</summary>
+    internal static void Dismiss()
+    {
+        instance.fade.Out();
+        instance.mainPanel = null;
+    }
 
     public override void Update()
     {
         if (fade.Update())
             mainPanel = null;
         if (allowCancel && fade.State == FadeState.ACTIVE && BackButton.IsButtonPressed())
-            fade.Out();
+            fadeOut();
 
         (darkener.Visible, darkener.Alpha) = (fade.IsShown, fade.Alpha);
         box.Visible = fade.State == FadeState.ACTIVE || (box.Visible && fade.IsShown);
-        box.Alpha = fade.Alpha / Darkness;
+        box.Alpha = fade.Alpha / fadeInTarget;
     }
 
     private void Show(MainPanelClass root, bool cancellable)
@@ -64,10 +70,17 @@ public sealed class LanguageSelectorBox : Component
     {
         Log.Info("Event = " + button.Name);
         int choice = choiceButtons.IndexOf(button);
-        if (!fade.IsOpen || mainPanel == null || (choice < 0 && !allowCancel))
+        if (!fade.IsShown || mainPanel == null || (choice < 0 && !allowCancel))
             return;
         if (choice >= 0)
             SelectLanguage(mainPanel, choice);
+        fadeOut();
+    }
+
+    /// <summary>From the full darkness, also when a click comes during a fade-out.</summary>
+    private void fadeOut()
+    {
+        fade.Alpha = fadeInTarget;
         fade.Out();
     }
 

@@ -79,12 +79,62 @@ public sealed class SettingsMenuTests : IDisposable
         player.Open(List.SelLang);
         player.Wait(0.3f);
 
+        // During the fade-in: a press of back waits for the box to show.
         player.Tap(x, y);
-        player.Wait(1);
+        player.Wait(2);
 
         Assert.Null(UiLayer.FindButton("en"));
         Assert.Same(run.PanSetup, player.Screen);
         Assert.False(run.inputLocked);
+    }
+
+    [Fact]
+    public void TheChooserDarkensForASecondBeforeItsBoxShowsAndClearsInASecond()
+    {
+        var run = player.Game;
+        player.Open(List.SelLang);
+        player.Wait(0.9f);
+        Assert.Null(UiLayer.FindButton("en"));
+        player.Wait(0.2f);
+        Assert.NotNull(UiLayer.FindButton("en"));
+
+        player.Tap(790, 240);
+        player.Wait(0.9f);
+        Assert.True(run.inputLocked);
+        player.Wait(0.2f);
+        Assert.False(run.inputLocked);
+    }
+
+    [Fact]
+    public void AClickWhileTheChooserFadesOutCountsAndFadesItOutAfresh()
+    {
+        var run = player.Game;
+        player.Open(List.SelLang);
+        player.WaitUntil(() => UiLayer.FindButton("ru") != null);
+        player.Tap(790, 240);
+        player.Wait(0.5f);
+
+        player.Tap(790, 240);
+        player.Wait(0.9f);
+        Assert.True(run.inputLocked);
+        player.TapUi("ru");
+        player.WaitForMainMenu();
+
+        Assert.NotSame(run, player.Game);
+        Assert.Equal("ru", player.Game.Profile.UserLangId);
+    }
+
+    [Fact]
+    public void ASecondPickAfterTheRestartIsNotStoredBehindTheNewRunsBack()
+    {
+        player.Open(List.SelLang);
+        player.TapUi("ru");
+        player.TapUi("ja");
+        player.WaitForMainMenu();
+
+        player.Relaunch();
+
+        Assert.Equal("ru", player.Game.Profile.UserLangId);
     }
 
     [Fact]
