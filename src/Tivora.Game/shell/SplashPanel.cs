@@ -6,6 +6,12 @@ public abstract partial class SplashPanel : GamePanel
     protected const int NUM_RAYS = 16, CONGRATS_POSY = 80;
     private const int RaysQueue = 1000, MostSamples = 5;
 
+    /// <summary>Above every picture and text of the screen beneath, below the engine's own controls.</summary>
+    private const int OverlayQueue = 4800;
+
+    /// <summary>The title, the content and the stars cover each other in the order in which they were added.</summary>
+    private readonly MeshSequence treeOrder = new(OverlayQueue);
+
     private readonly List<(string Name, float Offset)> SampleQueue = [];
     private float SampleQueueCounter;
 
@@ -61,6 +67,14 @@ public abstract partial class SplashPanel : GamePanel
             SampleQueue.RemoveAt(i--);
         }
         return true;
+    }
+
+    public override void onDrawRec(RenderEngine ren, Rect? clip)
+    {
+        treeOrder.Restart();
+        ren.setSequence(treeOrder);
+        base.onDrawRec(ren, clip);
+        ren.setSequence(null);
     }
 
     public override bool onBackKeyDown() => true;

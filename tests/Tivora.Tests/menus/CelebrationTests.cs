@@ -62,6 +62,19 @@ public sealed class CelebrationTests : IDisposable
     }
 
     [Fact]
+    public void TheBadgeFallsOverTheTitleAndItsStarsBurstOverIt()
+    {
+        player.FrameTime = 0.02f;
+        player.Game.AchievMgr.onTestFinished(1_000_000);
+        var layered = new SortedSet<string>();
+
+        Watch(() => layered.UnionWith(player.Record.AgainstTreeOrder()
+            .Where(pair => pair.Contains("achiev/") || pair.Contains("text/congratulations"))));
+
+        Assert.Empty(layered);
+    }
+
+    [Fact]
     public void TheMenuCelebratesOnceInAShowingAndNothingThatWasStored()
     {
         player.Game.AchievMgr.onAvatarSet();

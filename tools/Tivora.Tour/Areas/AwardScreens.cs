@@ -26,6 +26,18 @@ internal sealed class AwardScreens : Area
                 shoot($"level{level}");
             }
         });
+        Screens("awards/fall", (player, shoot) =>
+        {
+            player.FrameTime = 1 / 60f;
+            player.Game.AchievMgr.onTestFinished(1_000_000);
+            player.WaitUntil(() => player.Game.AchievMgr.Awards[AchievementsManager.TEST_SCORE].ShowedLevels == 1);
+            // A tenth of a second apart: the fall begins after 0.1 s and lands at 0.6 s.
+            for (int tenth = 1; tenth <= 9; tenth++)
+            {
+                player.Wait(0.1f);
+                shoot($"{tenth / 10f:0.0}s");
+            }
+        });
         Screens("awards/list", (player, shoot) =>
         {
             player.OpenSetting(list => list.AchievementsBtn);
