@@ -10,6 +10,7 @@ public sealed class ResolutionManager : Component
     public const int fixedWidthExtended = 864;
 
     private const int Overlap = (fixedWidthExtended - fixedWidth) / 2;
+    private const float fixedScreenRatio = (float)fixedWidth / fixedHeight;
 
     private readonly MonoRenderer monoRenderer = new(4999);
 
@@ -19,8 +20,18 @@ public sealed class ResolutionManager : Component
 
     public static int GetLogicalScreenWidthOverlap() => Overlap;
 
-    /// <summary>From window pixels. A point on a band lies outside the logical screen.</summary>
-    public static (float X, float Y) GetLogicalScreenPos(float x, float y) => Camera.ToUnits(x, y);
+    /// <summary>From window pixels, the band's width or height taken in whole pixels. A point on a band lies outside.</summary>
+    public static (float X, float Y) GetLogicalScreenPos(float x, float y)
+    {
+        var (w, h) = (Math.Max(1, Host.Display.Width), Math.Max(1, Host.Display.Height));
+        if ((float)w / h >= fixedScreenRatio)
+        {
+            int left = (w - (int)(fixedScreenRatio * h)) / 2;
+            return ((x - left) * fixedHeight / h, y * ((float)fixedHeight / h));
+        }
+        int top = (int)((h - w / fixedScreenRatio) * 0.5f);
+        return ((float)fixedWidth / w * x, (y - top) * ((float)fixedWidth / w));
+    }
 
     /// <summary>The window pixels that lie wholly inside the logical screen.</summary>
     public static PixelArea GetScreenRect()

@@ -112,18 +112,20 @@ public sealed class DrawingTests : IDisposable
     [InlineData(2400, 1080, 300, 0, 2, 300, 0, 1800, 1080)]
     [InlineData(1600, 960, 0, 0, 0, 0, 0, 1600, 960)]
     [InlineData(1280, 720, 40, 0, 0, 40, 0, 1200, 720)]
-    [InlineData(800, 1001, 0, 260.5f, 2, 0, 261, 800, 479)]
+    [InlineData(800, 1001, 0, 260, 2, 0, 261, 800, 479)]
     public void TheLogicalScreenIsCentredAndTheRestCovered(
-        int width, int height, float originX, float originY, int bands, int x, int y, int w, int h)
+        int width, int height, int originX, int originY, int bands, int x, int y, int w, int h)
     {
         var display = (HeadlessDisplay)host.Display;
         Runtime.Add(new ResolutionManager());
         (display.Width, display.Height) = (width, height);
+        float scale = Math.Min(width / 800f, height / 480f);
 
         host.Step();
 
+        // A touch counts the band in whole pixels: 260.5 of them above a 800 x 1001 window are 260.
         Assert.Equal((0, 0), ResolutionManager.GetLogicalScreenPos(originX, originY));
-        Assert.Equal((800, 480), ResolutionManager.GetLogicalScreenPos(width - originX, height - originY));
+        Assert.Equal((800, 480), ResolutionManager.GetLogicalScreenPos(originX + 800 * scale, originY + 480 * scale));
         Assert.Equal(new PixelArea(x, y, w, h), ResolutionManager.GetScreenRect());
         Assert.Equal(bands * 4, Runtime.Frame.Meshes.ToArray().Sum(mesh => mesh.VertexCount));
     }
