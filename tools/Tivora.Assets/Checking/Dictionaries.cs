@@ -30,28 +30,21 @@ public sealed class Dictionaries
 
     public IEnumerable<string> Languages => Sources.Select(source => source.Language).Distinct();
 
-    /// <summary>
-    /// The entries of a language's dictionaries whose headword is the word as written, or, when none is, whose
-    /// headword is the word in any case.
-    /// </summary>
-    public DictionaryEntry[] Entries(string language, string word)
-    {
-        DictionaryEntry[] all =
-        [
-            .. from source in Sources
-               where source.Language == language
-               from text in files[source.Name].Value.Entries(word)
-               select DictionaryEntry.Parse(text, source.Layout),
-        ];
-        DictionaryEntry[] exact = [.. all.Where(entry => entry.Headword == word)];
-        return exact.Length > 0 ? exact : all;
-    }
+    /// <summary>The entries of a language's dictionaries whose headword is the word as written: "Essen" is not "essen".</summary>
+    public DictionaryEntry[] Entries(string language, string word) =>
+    [
+        .. from source in Sources
+           where source.Language == language
+           from text in files[source.Name].Value.Entries(word)
+           let entry = DictionaryEntry.Parse(text, source.Layout)
+           where entry.Headword == word
+           select entry,
+    ];
 
     /// <summary>The article of the gender that most entries give the noun, if any do.</summary>
     public string? Article(string noun)
     {
         string? gender = Languages.SelectMany(language => Entries(language, noun))
-            .Where(entry => entry.Headword == noun)
             .SelectMany(entry => entry.Genders)
             .GroupBy(gender => gender)
             .OrderByDescending(group => group.Count())
