@@ -101,6 +101,15 @@ public sealed class Coverage
         return text.ToString();
     }
 
-    static Dictionary<string, string> Table(string file) =>
-        SourceLine.Read(file).Select(line => line.Fields("form", "lemma")).ToDictionary(fields => fields[0], fields => fields[1]);
+    static Dictionary<string, string> Table(string file)
+    {
+        var table = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (SourceLine line in SourceLine.Read(file))
+        {
+            string[] fields = line.Fields("form", "lemma");
+            if (!table.TryAdd(fields[0], fields[1]))
+                throw line.Fault($"\"{fields[0]}\" is listed twice");
+        }
+        return table;
+    }
 }

@@ -31,6 +31,9 @@ public sealed class Lemmatiser(Lexicon lexicon, IReadOnlyDictionary<string, stri
 
     static readonly string[] Infixes = ["ge", "zu"];
 
+    /// <summary>Prefixes of verbs whose participle takes no "ge".</summary>
+    static readonly string[] Inseparable = ["be", "ver", "er", "ent", "zer", "emp", "miss"];
+
     static readonly (string Ending, string Infinitive)[] ParticipleEndings =
         [("et", "en"), ("t", "en"), ("en", "en"), ("elt", "eln"), ("ert", "ern"), ("t", "n")];
 
@@ -50,6 +53,11 @@ public sealed class Lemmatiser(Lexicon lexicon, IReadOnlyDictionary<string, stri
         foreach (string verb in Participles(form))
             if (IsVerb(verb))
                 yield return verb;
+        // The dictionary lists many participles as adjectives of their own: "erwartet", "versteckt", "interessiert".
+        if (form.EndsWith('t') && (form.EndsWith("iert", StringComparison.Ordinal) || Inseparable.Any(prefix => form.StartsWith(prefix, StringComparison.Ordinal))))
+            foreach ((string ending, string infinitive) in ParticipleEndings)
+                if (Without(form, ending) is { } root && IsVerb(root + infinitive))
+                    yield return root + infinitive;
         if (lexicon.IsStem(form))
             yield return form;
         // A bare stem is more often a noun than a verb's imperative: "mord", "ruhe".

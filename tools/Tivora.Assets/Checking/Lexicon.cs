@@ -12,7 +12,7 @@ public sealed class Lexicon
         "zurück", "zusammen", "weiter", "vorbei", "heraus", "herein", "hinaus", "hinein", "herum", "runter", "rauf",
         "raus", "rein", "fest", "fort", "nach", "heim", "hoch", "los", "mit", "vor", "weg", "her", "hin", "auf", "aus",
         "ein", "ab", "an", "um", "zu", "da", "durch", "über", "unter", "statt", "teil", "frei", "kaputt", "be", "ver",
-        "er", "ent", "zer", "ge", "miss", "emp",
+        "er", "ent", "zer", "miss", "emp",
     ];
 
     readonly HashSet<string> stems = new(StringComparer.Ordinal), verbs = new(StringComparer.Ordinal);
