@@ -4,12 +4,14 @@ using Tivora.Assets.Baking;
 using Tivora.Assets.Baking.Fonts;
 using Tivora.Assets.Baking.Sound;
 using Tivora.Assets.Building;
+using Tivora.Assets.Checking;
 
 const string Usage = """
     Run in the repository's root:
       build                     bring artifacts/resources/ up to date; dotnet build does this
       preview OUT.png FILE...   one drawing as the game gets it, or a contact sheet of several
       bake KIND                 see assets/bake, which installs what baking needs
+      check words [PACK...]     see assets/check-words, which installs what checking needs
     """;
 
 try
@@ -41,6 +43,9 @@ try
             return 0;
         case ["bake", "words", .. var packs]:
             new Speech(assets).BakeWords(packs);
+            return 0;
+        case ["check", "words", .. var packs]:
+            WordChecks.Run(assets, packs, Console.Out);
             return 0;
         default:
             Console.Error.WriteLine(Usage);

@@ -13,7 +13,7 @@ public sealed class Course
 
     static readonly Regex[] Scripts = [.. Languages.Select(ScriptOf)];
 
-    readonly Dictionary<string, List<string[]>> packs = [];
+    readonly Dictionary<string, List<CourseRow>> packs = [];
     readonly Dictionary<(string Language, string Word), SourceLine> firstUses = [];
 
     /// <summary>Throws a <see cref="SourceException"/> at the first fault.</summary>
@@ -23,18 +23,21 @@ public sealed class Course
             packs[file] = ReadPack(file);
     }
 
+    /// <summary>Every row of every pack, in the order of the files given and of their lines.</summary>
+    public IEnumerable<CourseRow> Rows => packs.Values.SelectMany(rows => rows);
+
     public string[] Words(string file, string language)
     {
         int column = Array.IndexOf(Languages, language);
-        return [.. packs[file].Select(row => row[column])];
+        return [.. packs[file].Select(row => row.Cells[column])];
     }
 
-    List<string[]> ReadPack(string file)
+    List<CourseRow> ReadPack(string file)
     {
         SourceLine[] lines = [.. SourceLine.Read(file)];
         if (lines.Length == 0 || lines[0].Text != string.Join('\t', Languages))
             throw new SourceException(file, 1, $"expected the header {string.Join("<TAB>", Languages)}");
-        List<string[]> rows = [.. lines.Skip(1).Select(ReadRow)];
+        List<CourseRow> rows = [.. lines.Skip(1).Select(line => new CourseRow(line, ReadRow(line)))];
         return rows.Count == WordsInPack ? rows : throw lines[^1].Fault($"a pack has {WordsInPack} words, not {rows.Count}");
     }
 
