@@ -18,6 +18,7 @@ quit_by_button() {
 }
 first_word() { grep -o -m1 "level1/[0-9]*" "$LOG"; }
 
+LOG="$HERE/first-start.log"
 first_start
 expect_picture main-menu
 start_first_pack
@@ -29,7 +30,9 @@ click 32 448 1.5
 quit_by_button
 [[ -s $TIVORA_DATA_DIR/profile0.tv ]] || fail "no progress file was saved"
 
-for GAME in "$GAME" "$linux_game"; do
+# read_back SYSTEM GAME: the game starts on the progress file without a complaint, and deals another word first.
+read_back() {
+  LOG="$HERE/read-back-$1.log" GAME=$2
   start_game
   await_main_menu
   ! grep -E "Invalid|not fully read|error in" "$LOG" || fail "the progress file was not read"
@@ -38,6 +41,7 @@ for GAME in "$GAME" "$linux_game"; do
   [[ -n $(first_word) && $(first_word) != "$learned" ]] || fail "the learned word $learned came again"
   click 32 448 1.5
   quit_by_button
-done
-GAME=$linux_game
+}
+read_back windows "$GAME"
+read_back linux "$linux_game"
 wineserver -k
