@@ -2,7 +2,9 @@
 # Windows game and by the Linux one.
 need_packages wine wine64
 dotnet publish src/Tivora.Desktop -r win-x64 -o "$OUT/windows"
-export WINEPREFIX="$HERE/wine" WINEDEBUG=-all
+# Outside the work tree: the prefix links its drive Z: to /, which would lead anything that walks the tree everywhere.
+WINEPREFIX="$(mktemp -d)/wine" WINEDEBUG=-all
+export WINEPREFIX WINEDEBUG
 # Without its own runtime and browser, which the game needs neither of, the new prefix would offer to download them.
 WINEDLLOVERRIDES="mscoree,mshtml=" wine wineboot --init
 printf '#!/bin/sh\nexec wine "%s/windows/Tivora.exe" "$@"\n' "$OUT" >"$HERE/tivora-under-wine"
@@ -45,3 +47,4 @@ read_back() {
 read_back windows "$GAME"
 read_back linux "$linux_game"
 wineserver -k
+rm -rf "${WINEPREFIX%/wine}"
