@@ -78,14 +78,13 @@ pixel_of() {
     'BEGIN { s = w / 800 < h / 480 ? w / 800 : h / 480; printf "%d %d", w / 2 + (x - 400) * s, h / 2 + (y - 240) * s }'
 }
 
-# click X Y [SECONDS to wait afterwards]. Pointing is relative to the window, wherever the system has put it.
-click() { xdotool mousemove --window "$window" $(pixel_of "$1" "$2") click 1 sleep "${3:-0.5}"; }
+# click X Y [SECONDS to wait afterwards]
+click() { xdotool mousemove $(pixel_of "$1" "$2") click 1 sleep "${3:-0.5}"; }
 
 # drag FROM_X FROM_Y TO_X TO_Y
 drag() {
-  xdotool mousemove --window "$window" $(pixel_of "$1" "$2") mousedown 1 sleep 0.1 \
-    mousemove --window "$window" $(pixel_of $((($1 + $3) / 2)) $((($2 + $4) / 2))) sleep 0.1 \
-    mousemove --window "$window" $(pixel_of "$3" "$4") sleep 0.1 mouseup 1 sleep 0.5
+  xdotool mousemove $(pixel_of "$1" "$2") mousedown 1 sleep 0.1 mousemove $(pixel_of $((($1 + $3) / 2)) $((($2 + $4) / 2))) \
+    sleep 0.1 mousemove $(pixel_of "$3" "$4") sleep 0.1 mouseup 1 sleep 0.5
 }
 
 # screenshot NAME: saved as NAME.png in HERE.

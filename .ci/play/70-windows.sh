@@ -12,6 +12,13 @@ chmod +x "$HERE/tivora-under-wine"
 # The game starts in /, which Wine calls Z:\, so the Unix paths of the settings lead to the same folders.
 linux_game=$GAME GAME="$HERE/tivora-under-wine"
 
+# Wine puts a new window in the middle of the screen once it is shown, so it is moved back when the game is up.
+start_placed() {
+  start_game
+  await_main_menu
+  resize 1200 720
+}
+
 quit_by_button() {
   click 768 32 1
   click 470 352
@@ -21,7 +28,11 @@ quit_by_button() {
 first_word() { grep -o -m1 "level1/[0-9]*" "$LOG"; }
 
 LOG="$HERE/first-start.log"
-first_start
+start_placed
+expect_picture languages
+click 133 128
+expect_log "Event = en"
+await_main_menu 2
 expect_picture main-menu
 start_first_pack
 click 534 396 1
@@ -35,8 +46,7 @@ quit_by_button
 # read_back SYSTEM GAME: the game starts on the progress file without a complaint, and deals another word first.
 read_back() {
   LOG="$HERE/read-back-$1.log" GAME=$2
-  start_game
-  await_main_menu
+  start_placed
   ! grep -E "Invalid|not fully read|error in" "$LOG" || fail "the progress file was not read"
   click 220 410 1.5
   click 534 396 1
