@@ -4,17 +4,18 @@ return args switch
 {
     ["soak", var hours, var seed] when double.TryParse(hours, out double span) && int.TryParse(seed, out int start) =>
         Soak.Run(span, start),
-    ["bench"] => Bench(null),
-    ["bench", var game] => Bench(game),
+    ["bench"] => Bench(null, null),
+    ["bench", var game] => Bench(game, null),
+    ["bench", var game, var other] => Bench(game, other),
     [ProcessBenchmark.EmptyWindowCommand] => ProcessBenchmark.ShowEmptyWindow(),
     _ => TakePictures(args),
 };
 
-static int Bench(string? game)
+static int Bench(string? game, string? other)
 {
     FrameBenchmark.Run();
     if (game != null)
-        ProcessBenchmark.Run(Path.GetFullPath(game));
+        ProcessBenchmark.Run(Path.GetFullPath(game), other == null ? null : Path.GetFullPath(other));
     return 0;
 }
 

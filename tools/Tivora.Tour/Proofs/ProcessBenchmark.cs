@@ -4,24 +4,41 @@ using static SDL.SDL3;
 
 namespace Tivora.Tour;
 
-/// <summary>Compares the published game's start and memory with those of an empty window. Needs X11 and xdotool.</summary>
+/// <summary>
+/// Compares the published game's start and memory with those of an empty window, or with another build of the game, run
+/// by turns. Needs X11 and xdotool.
+/// </summary>
 internal static class ProcessBenchmark
 {
     public const string EmptyWindowCommand = "empty-window";
 
-    private const int Launches = 9;
+    /// <summary>Each figure is the median of this many launches.</summary>
+    private const int Launches = 5;
 
-    public static void Run(string game)
+    public static void Run(string game, string? other)
     {
         using var player = Player.Start(learnedWords: 500);
         Runtime.Quit();
-        Process Empty() => Launch(Environment.ProcessPath!, EmptyWindowCommand, player.Host.Services.DataFolder);
-        Process Game() => Launch(game, "", player.Host.Services.DataFolder);
+        string dataFolder = player.Host.Services.DataFolder;
+        Process Game() => Launch(game, "", dataFolder);
 
-        var starts = Enumerable.Range(0, Launches)
-            .Select(_ => (Empty: SecondsToStart(Empty), Game: SecondsToStart(Game))).ToList();
-        Print("launch to first picture", starts.Select(run => run.Game).Median(), starts.Select(run => run.Empty).Median(), "s");
-        Print("resident in a quiz", Megabytes(Game, PlayQuiz), Megabytes(Empty, () => Thread.Sleep(3000)), "MB");
+        if (other == null)
+        {
+            Process Empty() => Launch(Environment.ProcessPath!, EmptyWindowCommand, dataFolder);
+            const string empty = "the empty window's";
+            Compare("launch to first picture", "s", () => SecondsToStart(Game), () => SecondsToStart(Empty), empty);
+            Compare("resident in a quiz", "MB", () => Megabytes(Game, PlayQuiz), () => Megabytes(Empty, () => Thread.Sleep(3000)),
+                empty);
+            return;
+        }
+
+        Process Other() => Launch(other, "", dataFolder);
+        string reference = $"{other}'s";
+        Console.WriteLine($"{game} against {other}, medians of {Launches} launches each:");
+        Compare("launch to first picture", "s", () => SecondsToStart(Game), () => SecondsToStart(Other), reference);
+        Compare("resident at the main menu", "MB", () => Megabytes(Game, AwaitMainMenu), () => Megabytes(Other, AwaitMainMenu),
+            reference);
+        Compare("resident in a quiz", "MB", () => Megabytes(Game, PlayQuiz), () => Megabytes(Other, PlayQuiz), reference);
     }
 
     /// <summary>Like the game, it writes its first line when its first picture is up.</summary>
@@ -36,6 +53,14 @@ internal static class ProcessBenchmark
                 Console.WriteLine("shown");
         }
         return 1;
+    }
+
+    /// <summary>The two are measured by turns, so that both meet the same state of the machine.</summary>
+    private static void Compare(string what, string unit, Func<double> measure, Func<double> measureReference, string reference)
+    {
+        var runs = Enumerable.Range(0, Launches).Select(_ => (Own: measure(), Reference: measureReference())).ToList();
+        double own = runs.Select(run => run.Own).Median(), other = runs.Select(run => run.Reference).Median();
+        Console.WriteLine($"{what}: {own:0.##} {unit}, {own / other:0.00} times {reference} {other:0.##} {unit}");
     }
 
     private static Process Launch(string program, string arguments, string dataFolder)
@@ -76,15 +101,15 @@ internal static class ProcessBenchmark
         return result;
     }
 
+    /// <summary>Past the start screen, with the buttons slid in.</summary>
+    private static void AwaitMainMenu() => Thread.Sleep(4000);
+
     /// <summary>Into the quiz, and one answer.</summary>
     private static void PlayQuiz()
     {
         const string click = "search --name ^Tivora$ mousemove --window %1";
-        Thread.Sleep(4000);
+        AwaitMainMenu();
         Process.Start("xdotool", $"{click} 600 525 click 1 sleep 8").WaitForExit();
         Process.Start("xdotool", $"{click} 840 200 click 1 sleep 3").WaitForExit();
     }
-
-    private static void Print(string what, double game, double empty, string unit) =>
-        Console.WriteLine($"{what}: {game:0.##} {unit}, {game / empty:0.00} times the empty window's {empty:0.##} {unit}");
 }
