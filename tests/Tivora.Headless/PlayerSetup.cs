@@ -19,6 +19,9 @@ public sealed record PlayerSetup
     /// <summary>Learned on earlier days and not due for a month, from the first packs that have words.</summary>
     public int LearnedWords { get; init; }
 
+    /// <summary>Which packs those words are learned from, as places in the pack list (basic ones first); all when null.</summary>
+    public int[]? LearnedPacks { get; init; }
+
     public bool TutorialsSeen { get; init; } = true;
 
     /// <summary>Changes the profile or the awards before they are saved for the start proper.</summary>
@@ -54,7 +57,8 @@ public sealed record PlayerSetup
     private void Learn(ProfileClass profile)
     {
         int left = LearnedWords;
-        foreach (var pack in profile.InfoPacks.Where(pack => left > 0 && pack.TotalWords > 0))
+        var packs = LearnedPacks is null ? profile.InfoPacks : [.. LearnedPacks.Select(index => profile.InfoPacks[index])];
+        foreach (var pack in packs.Where(pack => left > 0 && pack.TotalWords > 0))
         {
             pack.Learning = true;
             pack.LearnedWords = Math.Min(left, pack.TotalWords);

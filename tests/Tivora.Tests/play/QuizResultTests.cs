@@ -8,7 +8,7 @@ public sealed class QuizResultTests
     [Fact]
     public void TheFinalScoreWeighsWordsAndDifficultyAndCountsUp()
     {
-        using var player = AtResult(new() { LearnedWords = 2000 });
+        using var player = AtResult(new() { LearnedWords = 2000, LearnedPacks = [0, 1, 10, 20] });
         var rows = player.Game.PanTestSplash.Sheet.Rows;
         var counted = new List<int>();
         for (int frame = 0; frame < 8 * 60; frame++)
