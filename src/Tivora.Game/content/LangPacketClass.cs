@@ -6,7 +6,10 @@ namespace Tivora.Content;
 /// <summary>The words of one pack in one language. Word i of a pack is the same word in every language.</summary>
 public sealed partial class LangPacketClass
 {
-    private readonly string?[] Words = [];
+    private string?[] Words = [];
+
+    /// <summary>The list as read, until the first word is asked for: a start reads every pack's list, a run uses a few.</summary>
+    private string? unread;
 
     /// <summary>Reads the packaged list; a missing one has no words.</summary>
     public LangPacketClass(int type, int level, string lang)
@@ -24,11 +27,7 @@ public sealed partial class LangPacketClass
         // The progress file counts a pack's words in 16 signed bits.
         foreach (Match match in CountElement().Matches(text))
             if (short.TryParse(match.Groups[1].ValueSpan, NumberStyles.None, CultureInfo.InvariantCulture, out short count))
-                Words = new string?[count];
-
-        int index = 0;
-        for (Match word = WordElement().Match(text); word.Success && index < Words.Length; word = word.NextMatch())
-            Words[index++] = XmlEntities.Decode(word.Groups[1].Value);
+                (Words, unread) = (new string?[count], text);
     }
 
     public int PackType { get; }
@@ -37,7 +36,20 @@ public sealed partial class LangPacketClass
 
     public int NumWords => Words.Length;
 
-    public string getWord(int index) => (index >= 0 && index < NumWords ? Words[index] : null) ?? "<missing word>";
+    public string getWord(int index)
+    {
+        if (unread != null)
+            ReadWords();
+        return (index >= 0 && index < NumWords ? Words[index] : null) ?? "<missing word>";
+    }
+
+    private void ReadWords()
+    {
+        int index = 0;
+        for (Match word = WordElement().Match(unread!); word.Success && index < Words.Length; word = word.NextMatch())
+            Words[index++] = XmlEntities.Decode(word.Groups[1].Value);
+        unread = null;
+    }
 
     [GeneratedRegex("<pack count=\"(.+?)\">")]
     private static partial Regex CountElement();
