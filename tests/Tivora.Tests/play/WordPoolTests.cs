@@ -46,6 +46,20 @@ public sealed class WordPoolTests
         Assert.Equal(Enumerable.Range(0, asked), Ask(player, 1000).Distinct().Order());
     }
 
+    [Fact]
+    public void EachQuizListsTheWordsLearnedUpToIt()
+    {
+        using var player = Player.Start(learnedWords: 10);
+        var pool = new TestPanel.WordPoolClass(player.Game.Profile);
+        pool.initPool();
+        pool.getShuffledWord();
+
+        player.Game.Profile.InfoPacks[0].LearnedWords = 20;
+        pool.initPool();
+
+        Assert.Equal(Enumerable.Range(0, 20), Enumerable.Range(0, 500).Select(_ => pool.getShuffledWord()).Distinct().Order());
+    }
+
     private static int[] Ask(Player player, int questions)
     {
         var pool = new TestPanel.WordPoolClass(player.Game.Profile);

@@ -58,6 +58,8 @@ public sealed partial class TestPanel
         private void startUp()
         {
             StartedUp = quiz.TestLayer.Visible = true;
+            // In a frame of its own, long before the first question: the frame that opened the quiz had enough to do.
+            quiz.WordPool.listWords();
             quiz.ResMgr.playSound("sfx/test_start");
             quiz.showTotals();
             quiz.Machine.MachineButton.setBitmap(quiz.picture("test/test_button"));
