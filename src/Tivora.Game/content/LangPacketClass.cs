@@ -6,6 +6,8 @@ namespace Tivora.Content;
 /// <summary>The words of one pack in one language. Word i of a pack is the same word in every language.</summary>
 public sealed partial class LangPacketClass
 {
+    private const string WordOpen = "<w n=\"", WordClose = "\" />";
+
     private string?[] Words = [];
 
     /// <summary>The list as read, until the first word is asked for: a start reads every pack's list, a run uses a few.</summary>
@@ -43,17 +45,24 @@ public sealed partial class LangPacketClass
         return (index >= 0 && index < NumWords ? Words[index] : null) ?? "<missing word>";
     }
 
+    /// <summary>Without a Match for each word: a quiz's first questions read many lists, and those made them slow.</summary>
     private void ReadWords()
     {
+        string text = unread!;
         int index = 0;
-        for (Match word = WordElement().Match(unread!); word.Success && index < Words.Length; word = word.NextMatch())
-            Words[index++] = XmlEntities.Decode(word.Groups[1].Value);
+        foreach (ValueMatch word in WordElement().EnumerateMatches(text))
+        {
+            if (index == Words.Length)
+                break;
+            int end = word.Index + word.Length - WordClose.Length;
+            Words[index++] = XmlEntities.Decode(text[(word.Index + WordOpen.Length)..end]);
+        }
         unread = null;
     }
 
     [GeneratedRegex("<pack count=\"(.+?)\">")]
     private static partial Regex CountElement();
 
-    [GeneratedRegex("<w n=\"(.+?)\" />")]
+    [GeneratedRegex(WordOpen + ".+?" + WordClose)]
     private static partial Regex WordElement();
 }
