@@ -13,7 +13,7 @@ internal static class FrameBenchmark
         var resources = Directory.CreateTempSubdirectory("tivora-");
         try
         {
-            FillWithAllThirtyPacks(resources.FullName);
+            var copies = FillWithAllThirtyPacks(resources.FullName);
             var setup = new PlayerSetup
             {
                 Resources = resources.FullName,
@@ -21,9 +21,7 @@ internal static class FrameBenchmark
                 LearnedWords = ProfileClass.NUM_LANG_PACKS * WordsInPack,
                 Prepare = game => Array.Fill(game.Profile.InfoPacks[0].RepeatDate, (short)game.Profile.CurrentDay, 0, 300),
             };
-            Console.WriteLine("With 15,000 words being learned:");
-            Console.WriteLine($"{"",-28}{"median",10}{"worst",10}   frames that allocate");
-            TimePlay(setup);
+            TimePlay(setup, copies);
             TimeScreens(setup);
         }
         finally
@@ -33,9 +31,13 @@ internal static class FrameBenchmark
     }
 
     /// <summary>First, so that the worst frames include those that meet cold code.</summary>
-    private static void TimePlay(PlayerSetup setup)
+    private static void TimePlay(PlayerSetup setup, HashSet<int> copies)
     {
         using var player = Player.Start(setup);
+        var packs = player.Game.Profile.InfoPacks;
+        int real = Enumerable.Range(0, packs.Length).Where(pack => !copies.Contains(pack)).Sum(pack => packs[pack].LearnedWords);
+        Console.WriteLine($"With 15,000 words being learned, {real:N0} of them real and the rest copies of pack 101:");
+        Console.WriteLine($"{"",-28}{"median",10}{"worst",10}   frames that allocate");
         player.Open(player.Game.PanMainMenu.LearnButton);
         Print("learning, saves included", Time(player, () =>
         {
@@ -105,9 +107,10 @@ internal static class FrameBenchmark
         $"{what,-28}{Median(frames),7:0.000} ms{frames.Max(frame => frame.Milliseconds),7:0.0} ms   "
         + $"{frames.Count(frame => frame.Bytes > 0)} of {frames.Count}");
 
-    /// <summary>A copy of the resources in which every pack holds the first one's words.</summary>
-    private static void FillWithAllThirtyPacks(string folder)
+    /// <summary>A copy of the resources in which every pack not yet written holds the first one's words. Returns those.</summary>
+    private static HashSet<int> FillWithAllThirtyPacks(string folder)
     {
+        var copies = new HashSet<int>();
         foreach (string file in Directory.EnumerateFiles(HeadlessHost.BuiltResources, "*", SearchOption.AllDirectories))
         {
             var copy = new FileInfo(Path.Join(folder, Path.GetRelativePath(HeadlessHost.BuiltResources, file)));
@@ -117,8 +120,16 @@ internal static class FrameBenchmark
         foreach (string first in Directory.GetFiles(folder, "pack_101_*.lng", SearchOption.AllDirectories))
         {
             for (int pack = 1; pack < ProfileClass.NUM_LANG_PACKS; pack++)
-                File.Copy(first, first.Replace("pack_101", $"pack_{pack / 10 + 1}{pack % 10 + 1:00}"), overwrite: true);
+            {
+                string list = first.Replace("pack_101", $"pack_{pack / 10 + 1}{pack % 10 + 1:00}");
+                if (!File.Exists(list))
+                {
+                    File.Copy(first, list);
+                    copies.Add(pack);
+                }
+            }
         }
+        return copies;
     }
 
     internal static double Median(this IEnumerable<double> values) => values.Order().ElementAt(values.Count() / 2);
