@@ -72,9 +72,11 @@ public sealed partial class Player(HeadlessHost host) : IDisposable
         FrameTime = pace;
     }
 
+    /// <summary>A save that the frame began in the background ends with it, so files and log are alike at every run.</summary>
     public void Frame()
     {
         Host.Step(FrameSeconds);
+        (loader ??= Runtime.Find<MainLoader>())?.MainPanel.Profile?.Writing?.Wait();
         if (AwaitsDownloads && DownloadHandler.instance?.Transfer is { } transfer)
             Task.WaitAny(transfer.Result);
     }

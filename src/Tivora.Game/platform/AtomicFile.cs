@@ -43,4 +43,26 @@ public static class AtomicFile
         }
         return false;
     }
+
+    /// <summary>
+    /// Like <see cref="TryWrite"/> on another thread, where nothing may be logged: the task gives the last attempt's error,
+    /// or null once one succeeded.
+    /// </summary>
+    public static Task<Exception?> WriteInBackground(string path, byte[] content, int attempts) => Task.Run(() =>
+    {
+        Exception? failure = null;
+        for (int attempt = 0; attempt < attempts; attempt++)
+        {
+            try
+            {
+                Write(path, content);
+                return null;
+            }
+            catch (Exception error) when (FileErrors.Covers(error))
+            {
+                failure = error;
+            }
+        }
+        return failure;
+    });
 }

@@ -27,7 +27,7 @@ public sealed class MainLoader : Component
 
         if (Runtime.Time > systemSaveTime)
         {
-            MainPanel.Profile.SaveProfile();
+            MainPanel.Profile.SaveProfile(inBackground: true);
             systemSaveTime = Runtime.Time + systemSaveIntervalTime;
         }
 
@@ -56,6 +56,8 @@ public sealed class MainLoader : Component
     {
         Log.Info("* Application quit");
         MainPanel.onAppPause();
+        // A write begun in the background ends before the process does, also when a game not yet ready saved nothing above.
+        MainPanel.Profile?.Writing?.Wait();
     }
 
     private static void onClickOkQuit()

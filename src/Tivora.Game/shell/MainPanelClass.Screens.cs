@@ -46,7 +46,7 @@ public sealed partial class MainPanelClass
         captureFocus(null);
         var leaving = PanelMain ?? slide?.To;
         leaving?.onHideBegin();
-        Profile.SaveProfile();
+        Profile.SaveProfile(inBackground: true);
         newPanel.onShowBegin();
         newPanel.onUpdateRec(0, true);
         (PanelMain, PanelOverlay, shake) = (null, null, null);

@@ -77,6 +77,19 @@ public sealed class ProgressFileTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatMustSucceedWaitsForTheOneInTheBackgroundAndLandsAfterIt()
+    {
+        StartFrom(Fixture);
+        Profile.DaysLearned = 34;
+        Profile.SaveProfile(inBackground: true);
+        Profile.DaysLearned = 35;
+
+        Assert.True(Profile.SaveProfile());
+        learner.Restart();
+        Assert.Equal(35, Profile.DaysLearned);
+    }
+
+    [Fact]
     public void AFileCutAtAnyLengthIsKeptAndGivesWhatItStillHolds()
     {
         int firstWord = FileOf(Counters, Avatar).Length + 11;

@@ -11,6 +11,13 @@ public sealed partial class ProfileClass
     private byte[] prevSavePrivateData = [];
     private StoredProgress storedProgress;
 
+    /// <summary>A write that goes on beside the frames, of these bytes. One at a time, so the newest bytes land last.</summary>
+    private Task<Exception?>? writing;
+    private byte[] writingData = [];
+
+    /// <summary>How the last write went.</summary>
+    private bool written = true;
+
     private enum StoredProgress
     {
         /// <summary>The file holds nothing that the profile lacks.</summary>
@@ -48,9 +55,18 @@ public sealed partial class ProfileClass
         Log.Info("* Loading profile done...");
     }
 
-    /// <summary>Writes the progress file when its bytes changed. After a failure the next call tries again.</summary>
-    public bool savePrivate()
+    /// <summary>The write that goes on beside the frames; null when there is none.</summary>
+    public Task? Writing => writing;
+
+    /// <summary>
+    /// Writes the progress file when its bytes changed. After a failure the next call tries again. In the background the disk
+    /// stays out of the frame, and the call tells how the write before went; any other call waits for that write first.
+    /// </summary>
+    public bool savePrivate(bool inBackground = false)
     {
+        if (inBackground && writing is { IsCompleted: false })
+            return written;
+        FinishWriting();
         ReadOnlySpan<byte> data = saveInternal();
         if (data.SequenceEqual(prevSavePrivateData))
             return true;
@@ -60,11 +76,16 @@ public sealed partial class ProfileClass
         if (FileErrors.ClearReadOnly(ProgressPath))
             Log.Info("* profile0.tv is read only!");
         Log.Info("* Saving profile0.tv to " + ProgressPath);
-        if (!AtomicFile.TryWrite(ProgressPath, data, AtomicFile.ATTEMPTS))
-            return false;
-        Log.Info("* Saving profile0.tv DONE");
-        prevSavePrivateData = data.ToArray();
-        return true;
+        if (inBackground)
+        {
+            writingData = data.ToArray();
+            writing = AtomicFile.WriteInBackground(ProgressPath, writingData, AtomicFile.ATTEMPTS);
+            return written;
+        }
+        written = AtomicFile.TryWrite(ProgressPath, data, AtomicFile.ATTEMPTS);
+        if (written)
+            Written(data.ToArray());
+        return written;
     }
 
     public void saveExport()
@@ -133,6 +154,25 @@ public sealed partial class ProfileClass
         }
         storedProgress = StoredProgress.Replaceable;
         return true;
+    }
+
+    /// <summary>Waits for the write in the background, and takes in how it went, on the game's thread where it may log.</summary>
+    private void FinishWriting()
+    {
+        if (writing is not { } write)
+            return;
+        writing = null;
+        written = write.Result is null;
+        if (written)
+            Written(writingData);
+        else
+            FileErrors.Report(write.Result!);
+    }
+
+    private void Written(byte[] data)
+    {
+        Log.Info("* Saving profile0.tv DONE");
+        prevSavePrivateData = data;
     }
 
     private static byte[]? TryRead(string path)

@@ -61,9 +61,12 @@ public sealed partial class ProfileClass
     /// <summary>The string id of a pack's title.</summary>
     public string getPackTitleId(int pack) => BuildPackId(LangPacksSrc[pack].PackType, LangPacksSrc[pack].PackLevel);
 
-    /// <summary>False while something that changed could not be written.</summary>
-    public bool SaveProfile() => !Initialized || saveLog.Run(this, static profile =>
-        profile.saveGlobal() & profile.savePrivate() & profile.Ctx.MainPanel.AchievMgr.saveIfOwed());
+    /// <summary>
+    /// False while something that changed could not be written. In the background, the progress file is written beside the
+    /// frames, and a failure shows in the call after.
+    /// </summary>
+    public bool SaveProfile(bool inBackground = false) =>
+        !Initialized || saveLog.Run((Profile: this, Background: inBackground), static save => save.Profile.Save(save.Background));
 
     /// <summary>Reads both word lists of every pack; the settings, which name the user's language, come first.</summary>
     public void loadLangPacks()
@@ -125,6 +128,8 @@ public sealed partial class ProfileClass
     }
 
     private static string BuildPackId(int type, int level) => $"pack_{type}{level:00}";
+
+    private bool Save(bool inBackground) => saveGlobal() & savePrivate(inBackground) & Ctx.MainPanel.AchievMgr.saveIfOwed();
 
     private static int CountWordsLearned(ReadOnlySpan<PacketInfo> packs)
     {

@@ -48,7 +48,7 @@ public sealed class TestSplash : SplashPanel
     public override void onShowBegin()
     {
         base.onShowBegin();
-        Profile.SaveProfile();
+        Profile.SaveProfile(inBackground: true);
     }
 
     public override bool onClick(GuiButton btn) => leave(toScores: btn == Sheet.BtnSubmit);
