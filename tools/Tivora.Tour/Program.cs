@@ -7,6 +7,7 @@ return args switch
     ["bench"] => Bench(null, null),
     ["bench", var game] => Bench(game, null),
     ["bench", var game, var other] => Bench(game, other),
+    [WholeCourse.Command, var folder, var packs] => WholeCourse.Write(folder, packs),
     [ProcessBenchmark.EmptyWindowCommand] => ProcessBenchmark.ShowEmptyWindow(),
     _ => TakePictures(args),
 };

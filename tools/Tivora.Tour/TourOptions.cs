@@ -13,6 +13,8 @@ internal sealed record TourOptions
         or, instead of taking pictures:
           bench [GAME]     times frames; given the published executable, also its start and its memory
           soak HOURS SEED  lets a random player loose for so much game time
+          whole-course DATA PACKS  writes the data folder of a player learning all thirty packs, with the
+                           sounds of the archives in PACKS
         """;
 
     public List<string> Screens { get; } = [];
