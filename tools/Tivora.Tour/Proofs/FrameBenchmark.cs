@@ -36,7 +36,8 @@ internal static class FrameBenchmark
         using var player = Player.Start(setup);
         var packs = player.Game.Profile.InfoPacks;
         int real = Enumerable.Range(0, packs.Length).Where(pack => !copies.Contains(pack)).Sum(pack => packs[pack].LearnedWords);
-        Console.WriteLine($"With 15,000 words being learned, {real:N0} of them real and the rest copies of pack 101:");
+        Console.WriteLine(copies.Count == 0 ? "With 15,000 words being learned:"
+            : $"With 15,000 words being learned, {real:N0} of them real and the rest copies of pack 101:");
         Console.WriteLine($"{"",-28}{"median",10}{"worst",10}   frames that allocate");
         player.Open(player.Game.PanMainMenu.LearnButton);
         Print("learning, saves included", Time(player, () =>
