@@ -48,7 +48,7 @@ internal sealed unsafe class ImageCache(SDL_Renderer* renderer)
     /// <summary>A new screen's images are decoded side by side, so it waits only for the largest.</summary>
     private void LoadWanted()
     {
-        var decoding = wanted.ConvertAll(image => Task.Run(image.Decode));
+        var decoding = wanted.ConvertAll(image => image.DecodeAsync());
         for (int i = 0; i < wanted.Count; i++)
             wanted[i].Upload(renderer, decoding[i].Result);
         loaded.AddRange(wanted);

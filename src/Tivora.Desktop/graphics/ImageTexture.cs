@@ -7,6 +7,7 @@ internal sealed unsafe class ImageTexture(ImageCache cache, string file, int wid
     /// <summary>Disposed of, or found to be damaged.</summary>
     private bool unusable;
     private int bytesPerPixel = 4;
+    private Task<nint>? decodedAhead;
 
     /// <summary>The full-screen pictures are the only JPEG images.</summary>
     public bool IsBackground { get; } = file.EndsWith(".jpg", StringComparison.OrdinalIgnoreCase);
@@ -15,8 +16,19 @@ internal sealed unsafe class ImageTexture(ImageCache cache, string file, int wid
     public long Bytes => (long)Width * Height * bytesPerPixel;
     public long LastDrawn { get; set; }
 
+    /// <summary>Starts decoding on another thread, for an image that a frame is sure to show soon.</summary>
+    public void DecodeAhead() => decodedAhead ??= Task.Run(Decode);
+
+    /// <summary>The pixels as an SDL surface, or zero: those decoded ahead, or decoded now on another thread.</summary>
+    public Task<nint> DecodeAsync()
+    {
+        var decoding = decodedAhead ?? Task.Run(Decode);
+        decodedAhead = null;
+        return decoding;
+    }
+
     /// <summary>The pixels as an SDL surface, or zero. Runs on any thread.</summary>
-    public nint Decode()
+    private nint Decode()
     {
         var surface = IsBackground ? DecodeJpeg() : SDL_LoadPNG(file);
         if (surface == null)
@@ -44,6 +56,8 @@ internal sealed unsafe class ImageTexture(ImageCache cache, string file, int wid
     {
         unusable = true;
         cache.Unload(this);
+        if (decodedAhead != null)
+            DecodeAsync().ContinueWith(decoding => SDL_DestroySurface((SDL_Surface*)decoding.Result));
     }
 
     /// <summary>SDL has no call that loads a JPEG file, but converts one as it does a camera's frame.</summary>

@@ -7,6 +7,7 @@ namespace Tivora.Desktop;
 internal sealed unsafe class Renderer : IDisposable
 {
     private const int JpegQuality = 92;
+    private const long DecodeAheadPixels = 4 << 20;
 
     private readonly SDL_Renderer* renderer;
     private readonly ImageCache images;
@@ -29,8 +30,20 @@ internal sealed unsafe class Renderer : IDisposable
     /// <summary>For when the graphics device has lost its textures.</summary>
     public void ReloadImages() => images.UnloadAll();
 
-    public ITexture? LoadTexture(string file, bool coverage) =>
-        ImageHeader.ReadSize(file) is var (width, height) ? new ImageTexture(images, file, width, height, coverage) : null;
+    /// <summary>
+    /// A large font page, such as the bold Chinese one that holds every word of the course, takes longer to decode than
+    /// the rest of a first frame. It is decoded at once, beside the work that precedes that frame: fonts are loaded only
+    /// for the language in use, and its headings are on every screen. Smaller pages wait until a frame shows them.
+    /// </summary>
+    public ITexture? LoadTexture(string file, bool coverage)
+    {
+        if (ImageHeader.ReadSize(file) is not var (width, height))
+            return null;
+        var image = new ImageTexture(images, file, width, height, coverage);
+        if (coverage && (long)width * height >= DecodeAheadPixels)
+            image.DecodeAhead();
+        return image;
+    }
 
     public IPixelTexture CreateTexture(int width, int height) => new PixelTexture(renderer, width, height);
 

@@ -60,6 +60,25 @@ public sealed class RendererTests : IDisposable
         Assert.Contains("damaged.png", Assert.Single(host.Record.Errors));
     }
 
+    [Fact]
+    public void ALargeFontPageIsDecodedAheadAndDrawnAsASmallOneIs()
+    {
+        const int large = 2048;
+        var small = display.LoadTexture(Image("small.png", SKColors.Gray, SKColorType.Gray8), coverage: true);
+        var dropped = display.LoadTexture(Image("dropped.png", SKColors.Gray, SKColorType.Gray8, large), coverage: true)!;
+        dropped.Dispose();
+        Cell(0, small, new Color(0, 1, 0, 1));
+        Cell(1, display.LoadTexture(Image("page.png", SKColors.Gray, SKColorType.Gray8, large), coverage: true),
+            new Color(0, 1, 0, 1));
+        Cell(2, dropped, Color.White);
+
+        byte[] picture = display.Capture(Runtime.Frame);
+        AssertPixel(picture, 5, 10, SKColors.Green);
+        AssertPixel(picture, 15, 10, SKColors.Green);
+        AssertPixel(picture, 25, 10, SKColors.Black);
+        Assert.Empty(host.Record.Errors);
+    }
+
     private static void Cell(int column, ITexture? texture, Color tint) =>
         new Mesh(0, texture).AddQuad(new Box(column, 0, column + 1, 1), Box.Unit, tint);
 
@@ -69,9 +88,9 @@ public sealed class RendererTests : IDisposable
         Assert.Equal([expected.Red, expected.Green, expected.Blue], actual, (a, b) => Math.Abs(a - b) <= 3);
     }
 
-    private string Image(string name, SKColor color, SKColorType type = SKColorType.Rgba8888)
+    private string Image(string name, SKColor color, SKColorType type = SKColorType.Rgba8888, int size = 8)
     {
-        using var bitmap = new SKBitmap(8, 8, type, SKAlphaType.Opaque);
+        using var bitmap = new SKBitmap(size, size, type, SKAlphaType.Opaque);
         bitmap.Erase(color);
         string file = Path.Combine(host.Services.DataFolder, name);
         File.WriteAllBytes(file, name.EndsWith(".jpg") ? Encoded.Jpeg(bitmap) : Encoded.Png(bitmap));
